@@ -2,6 +2,7 @@ using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Linq;
+using Tovek.Engine.Audio;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Timing;
@@ -24,9 +25,14 @@ public sealed class Stage : IDisposable
         Clock = services.Clock;
         Random = services.Random;
         Workers = services.Workers;
+        Preferences = services.Preferences;
+        Clipboard = services.Clipboard;
+        Locale = services.Locale;
+        Sounds = new SoundPlayer(services.SoundOutput);
         origin = Clock.GetTimestamp();
         Scheduler = new Scheduler(() => Clock.GetElapsedTime(origin));
         Scenes = new SceneDirector(this);
+        Scenes.Emptied += Sounds.StopLoops;
     }
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running");
@@ -53,6 +59,14 @@ public sealed class Stage : IDisposable
     public RandomSource Random { get; }
 
     public IWorkers Workers { get; }
+
+    public SoundPlayer Sounds { get; }
+
+    public IPreferences Preferences { get; }
+
+    public IClipboard Clipboard { get; }
+
+    public Locale Locale { get; }
 
     public IReadOnlyList<SceneObject> Roots => TopLevel;
 
@@ -115,6 +129,8 @@ public sealed class Stage : IDisposable
         RunDestructions();
         Scheduler.Clear();
         posted.Clear();
+        Sounds.StopAll();
+        Preferences.Save();
         current = null;
     }
 

@@ -1,4 +1,5 @@
 using System;
+using Tovek.Engine.Audio;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Platform;
 
@@ -14,4 +15,13 @@ public sealed record StageServices
     public RandomSource Random { get; init; } = new();
 
     public IWorkers Workers { get; init; } = new ThreadPoolWorkers();
+
+    /// <summary>Where sounds go. With none, everything is silent.</summary>
+    public ISoundOutput? SoundOutput { get; init; }
+
+    public IPreferences Preferences { get; init; } = new MemoryPreferences();
+
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
+    public Locale Locale { get; init; } = Locale.OfSystem();
 }

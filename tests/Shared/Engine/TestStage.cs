@@ -11,7 +11,15 @@ public sealed class TestStage : IDisposable
 
     public TestStage(int seed = 1, Func<StageServices, StageServices>? replace = null)
     {
-        var services = new StageServices { Log = Log, Clock = Clock, Random = new RandomSource(seed), Workers = Workers };
+        var services = new StageServices
+        {
+            Log = Log,
+            Clock = Clock,
+            Random = new RandomSource(seed),
+            Workers = Workers,
+            SoundOutput = Speaker,
+            Locale = Locale.Of("en-US"),
+        };
         Stage = new Stage(replace?.Invoke(services) ?? services);
     }
 
@@ -22,6 +30,8 @@ public sealed class TestStage : IDisposable
     public CapturedLog Log { get; } = new();
 
     public SteppedWorkers Workers { get; } = new();
+
+    public FakeSpeaker Speaker { get; } = new();
 
     public SceneObject Attach(params ReadOnlySpan<IScenePart?> parts) => Stage.Attach(new SceneObject("Root", parts));
 
