@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+
+namespace Tovek.Collections;
+
+/// <summary>A mutable tuple of four items.</summary>
+public sealed class Tuple<T1, T2, T3, T4> : TupleBase
+{
+    [JsonProperty] private T1 item1 = default!;
+    [JsonProperty] private T2 item2 = default!;
+    [JsonProperty] private T3 item3 = default!;
+    [JsonProperty] private T4 item4 = default!;
+
+    public Tuple()
+    {
+    }
+
+    public Tuple(T1 item1, T2 item2, T3 item3, T4 item4) =>
+        (Item1, Item2, Item3, Item4) = (item1, item2, item3, item4);
+
+    [JsonIgnore] public T1 Item1 { get => item1; set => item1 = value; }
+    [JsonIgnore] public T2 Item2 { get => item2; set => item2 = value; }
+    [JsonIgnore] public T3 Item3 { get => item3; set => item3 = value; }
+    [JsonIgnore] public T4 Item4 { get => item4; set => item4 = value; }
+
+    private protected override object?[] Items => [item1, item2, item3, item4];
+}
