@@ -79,6 +79,35 @@ public sealed partial class SceneObject
     public Vector2 FromWorld(Vector2 point) =>
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
+    /// <summary>The transform from this object's space into another's, or into the world for none.</summary>
+    /// <remarks>It leaves out the ancestors that both share, so it is exact even while those are turned or scaled to nothing.</remarks>
+    public Matrix3x2 LocalTo(SceneObject? space)
+    {
+        var shared = space;
+        while (shared is not null && !IsAtOrBelow(shared))
+        {
+            shared = shared.Parent;
+        }
+
+        if (shared == space)
+        {
+            return UpTo(shared);
+        }
+
+        return space is not null && Matrix3x2.Invert(space.UpTo(shared), out var down) ? UpTo(shared) * down : default;
+    }
+
+    private Matrix3x2 UpTo(SceneObject? ancestor)
+    {
+        var matrix = Matrix3x2.Identity;
+        for (var node = this; node is not null && node != ancestor; node = node.Parent)
+        {
+            matrix *= node.LocalToParent;
+        }
+
+        return matrix;
+    }
+
     private void Place<T>(ref T stored, T value)
         where T : IEquatable<T>
     {

@@ -6,6 +6,7 @@ using Tovek.Engine.Audio;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Timing;
+using Tovek.Engine.Widgets;
 
 namespace Tovek.Engine.Scenes;
 
@@ -32,6 +33,7 @@ public sealed class Stage : IDisposable
         origin = Clock.GetTimestamp();
         Scheduler = new Scheduler(() => Clock.GetElapsedTime(origin));
         Scenes = new SceneDirector(this);
+        Compositor = new Compositor(this);
         Scenes.Emptied += Sounds.StopLoops;
     }
 
@@ -55,6 +57,8 @@ public sealed class Stage : IDisposable
     public SceneDirector Scenes { get; }
 
     public Screen Screen { get; } = new();
+
+    public Compositor Compositor { get; }
 
     public RandomSource Random { get; }
 
@@ -104,6 +108,8 @@ public sealed class Stage : IDisposable
         Behaviours.RunStarts();
         Behaviours.RunFrameEnd();
         RunDestructions();
+        Compositor.ApplyAnchors();
+        Compositor.Draw();
     }
 
     /// <summary>Tells the components that the window was minimised or restored.</summary>
@@ -145,6 +151,9 @@ public sealed class Stage : IDisposable
     }
 
     internal void AtFrameEnd(Action destruction) => destructions.Enqueue(destruction);
+
+    /// <summary>For textures and atlases, which belong to no stage and may outlive it.</summary>
+    internal static void TouchCurrent() => current?.Touch();
 
     internal void Touch() => Revision++;
 

@@ -1,0 +1,126 @@
+using System;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+using StbImageSharp;
+using Tovek.Engine.Scenes;
+
+namespace Tovek.Engine.Graphics;
+
+/// <summary>A picture in memory, with 8 bits each of red, green, blue and alpha and the top row first.</summary>
+public sealed class Texture
+{
+    private const int BytesPerPixel = 4;
+
+    private byte[] bytes;
+
+    /// <summary>Makes a transparent texture.</summary>
+    public Texture(int width, int height, bool isPremultiplied = false)
+        : this(width, height, new byte[checked(width * height * BytesPerPixel)], isPremultiplied)
+    {
+    }
+
+    private Texture(int width, int height, byte[] bytes, bool isPremultiplied)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        IsPremultiplied = isPremultiplied;
+        this.bytes = bytes;
+    }
+
+    /// <summary>Tells a renderer to let go of its copy.</summary>
+    public event Action<Texture>? Destroyed;
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Whether the colours are already multiplied by their alpha.</summary>
+    public bool IsPremultiplied { get; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Rises with every write, so that a renderer knows when its copy is stale.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>The pixels as they are stored; empty once destroyed.</summary>
+    public ReadOnlySpan<byte> Bytes => bytes;
+
+    /// <summary>Decodes a PNG or JPEG file.</summary>
+    public static bool TryDecode(byte[] file, [NotNullWhen(true)] out Texture? texture)
+    {
+        try
+        {
+            var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+            texture = new Texture(image.Width, image.Height, image.Data, isPremultiplied: false);
+            return true;
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException or OverflowException
+            or IndexOutOfRangeException)
+        {
+            texture = null;
+            return false;
+        }
+    }
+
+    public static Texture FromPixels(int width, int height, ReadOnlySpan<Color> pixels, bool isPremultiplied = false)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
+        var texture = new Texture(width, height, isPremultiplied);
+        var packed = MemoryMarshal.Cast<byte, uint>(texture.bytes.AsSpan());
+        for (var i = 0; i < packed.Length; i++)
+        {
+            packed[i] = pixels[i].Pack();
+        }
+
+        return texture;
+    }
+
+    /// <summary>A copy of the pixels, never premultiplied.</summary>
+    public Color[] ReadPixels()
+    {
+        var source = Bytes;
+        var pixels = new Color[source.Length / BytesPerPixel];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var channels = source.Slice(i * BytesPerPixel, BytesPerPixel);
+            var pixel = Color.FromBytes(channels[0], channels[1], channels[2], channels[3]);
+            pixels[i] = IsPremultiplied && pixel.A > 0
+                ? new Color(pixel.R / pixel.A, pixel.G / pixel.A, pixel.B / pixel.A, pixel.A)
+                : pixel;
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Replaces the block of pixels whose top left corner is at (x, y).</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
+    {
+        var rowLength = width * BytesPerPixel;
+        for (var row = 0; row < height; row++)
+        {
+            block.Slice(row * rowLength, rowLength).CopyTo(bytes.AsSpan(((y + row) * Width + x) * BytesPerPixel));
+        }
+
+        Revision++;
+    }
+
+    /// <summary>Frees the pixels. Whatever still refers to the texture draws nothing.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        IsDestroyed = true;
+        bytes = [];
+        Stage.TouchCurrent();
+        Destroyed?.Invoke(this);
+    }
+
+    /// <summary>The texture coordinates, which run upward, of a block of pixels counted from the top left.</summary>
+    public Rect CoordinatesOf(float x, float y, float width, float height) =>
+        new(x / Width, 1 - (y + height) / Height, (x + width) / Width, 1 - y / Height);
+}
