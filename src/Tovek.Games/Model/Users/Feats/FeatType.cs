@@ -1,0 +1,10 @@
+namespace Tovek.Games.Data.Users.Feats;
+
+/// <summary>The kinds of feat.</summary>
+public enum FeatType
+{
+    Achievement,
+    Mission,
+    Tutorial,
+    Event,
+}
