@@ -17,7 +17,8 @@ public sealed class ManagerTimers : IDisposable
     /// <summary>The host, or null before start-up and after shutdown, when timers count as running but never end.</summary>
     public static ManagerTimers? Instance { get; private set; }
 
-    internal TimeProvider RealTime => loop.RealTime;
+    /// <summary>The wall clock of the host, or that of the system while there is no host.</summary>
+    public static TimeProvider Clock => Instance?.loop.RealTime ?? TimeProvider.System;
 
     /// <summary>Makes a host on <paramref name="loop"/>. It serves until it is disposed; a second one beside it stays idle.</summary>
     public static ManagerTimers Host(ITimerLoop loop)

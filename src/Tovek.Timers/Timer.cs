@@ -111,7 +111,7 @@ public class Timer : IDisposable
     {
         var host = ManagerTimers.Instance;
         var listeners = subscribers;
-        run = new Run(host, host?.RealTime ?? TimeProvider.System);
+        run = new Run(host, ManagerTimers.Clock);
         host?.StartTimer(this, subInterval, (_, _) => Expire(listeners));
     }
 
