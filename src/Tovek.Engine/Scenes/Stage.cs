@@ -6,6 +6,7 @@ using Tovek.Engine.Audio;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Timing;
+using Tovek.Timers;
 using Tovek.Engine.Widgets;
 
 namespace Tovek.Engine.Scenes;
@@ -18,6 +19,7 @@ public sealed class Stage : IDisposable
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly Queue<Action> destructions = new();
     private readonly long origin;
+    private readonly ManagerTimers timerHost;
 
     public Stage(StageServices services)
     {
@@ -32,6 +34,7 @@ public sealed class Stage : IDisposable
         Sounds = new SoundPlayer(services.SoundOutput);
         origin = Clock.GetTimestamp();
         Scheduler = new Scheduler(() => Clock.GetElapsedTime(origin));
+        timerHost = ManagerTimers.Host(new TimerLoop(Clock, Scheduler));
         Scenes = new SceneDirector(this);
         Compositor = new Compositor(this);
         Scenes.Emptied += Sounds.StopLoops;
@@ -133,6 +136,7 @@ public sealed class Stage : IDisposable
         }
 
         RunDestructions();
+        timerHost.Dispose();
         Scheduler.Clear();
         posted.Clear();
         Sounds.StopAll();

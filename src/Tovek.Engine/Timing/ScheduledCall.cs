@@ -4,7 +4,7 @@ using Tovek.Engine.Logging;
 namespace Tovek.Engine.Timing;
 
 /// <summary>A call that waits for its time and can be cancelled until then, also from inside itself.</summary>
-public sealed class ScheduledCall
+public sealed class ScheduledCall : IDisposable
 {
     private readonly Scheduler scheduler;
     private readonly Action call;
@@ -28,6 +28,8 @@ public sealed class ScheduledCall
             scheduler.Disarm(this);
         }
     }
+
+    void IDisposable.Dispose() => Cancel();
 
     internal void Fire() => Guard.Run(call);
 }
