@@ -39,6 +39,9 @@ public sealed class Texture
     /// <summary>Whether the colours are already multiplied by their alpha.</summary>
     public bool IsPremultiplied { get; }
 
+    /// <summary>Whether it is drawn pixel for pixel, so that a renderer needs no smaller copies of it.</summary>
+    public bool IsDrawnToScale { get; init; }
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Rises with every write, so that a renderer knows when its copy is stale.</summary>

@@ -31,6 +31,7 @@ public sealed class Stage : IDisposable
         Preferences = services.Preferences;
         Clipboard = services.Clipboard;
         Locale = services.Locale;
+        Assets = services.Assets;
         Sounds = new SoundPlayer(services.SoundOutput);
         origin = Clock.GetTimestamp();
         Scheduler = new Scheduler(() => Clock.GetElapsedTime(origin));
@@ -74,6 +75,8 @@ public sealed class Stage : IDisposable
     public IClipboard Clipboard { get; }
 
     public Locale Locale { get; }
+
+    public AssetFolder Assets { get; }
 
     public IReadOnlyList<SceneObject> Roots => TopLevel;
 

@@ -23,5 +23,7 @@ public sealed record StageServices
 
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 
+    public AssetFolder Assets { get; init; } = new();
+
     public Locale Locale { get; init; } = Locale.OfSystem();
 }

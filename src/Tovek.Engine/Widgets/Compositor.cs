@@ -3,6 +3,7 @@ using System.Numerics;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Text.Fonts;
 
 namespace Tovek.Engine.Widgets;
 
@@ -26,6 +27,8 @@ public sealed class Compositor
 
     /// <summary>The picture of the last frame.</summary>
     public DrawList DrawList { get; } = new();
+
+    internal GlyphCache Glyphs { get; } = new();
 
     /// <summary>The place of a box in the order of drawing, the greater in front; none if it cannot be seen at all.</summary>
     /// <remarks>A widget that is disabled or has no picture has its place all the same, so that it can be hit.</remarks>
@@ -66,6 +69,7 @@ public sealed class Compositor
         }
 
         Arrange();
+        Glyphs.Trim();
         var screen = new Rect(0, 0, stage.Screen.Width, stage.Screen.Height);
         foreach (var box in inHierarchyOrder)
         {

@@ -12,6 +12,7 @@ public class Widget : Box
     private int height = 100;
     private Color tint = Color.White;
     private Vector2 pivotOffset = Pivot.Center.Offset();
+    private float lastZoom = 1;
     private bool isFilled;
 
     /// <summary>Raised inside every real change of the size, whether by a setter or by the anchors.</summary>
@@ -122,6 +123,9 @@ public class Widget : Box
     /// <summary>False while something that the picture was filled from is gone.</summary>
     private protected virtual bool IsDrawable => true;
 
+    /// <summary>True when something that the picture was filled from has been replaced.</summary>
+    private protected virtual bool IsOutdated => false;
+
     private protected sealed override Rect Edges => LocalRect.Shifted(Node.Position);
 
     /// <summary>Sets both dimensions in one step, subject to the minimum size and the aspect mode.</summary>
@@ -151,7 +155,7 @@ public class Widget : Box
     /// <summary>The quads of the picture, filled anew if anything has changed.</summary>
     public Geometry BuildGeometry()
     {
-        if (!isFilled || !IsDrawable)
+        if (!isFilled || !IsDrawable || IsOutdated)
         {
             isFilled = true;
             geometry.Clear();
@@ -169,9 +173,10 @@ public class Widget : Box
 
     internal void Draw(DrawList list, in Matrix3x2 view, float alpha, Rect clip)
     {
-        if (PixelsPerUnit != view.M11)
+        var pixelsPerUnit = SnapsToPixels ? view.M11 * SettledZoom() : view.M11;
+        if (PixelsPerUnit != pixelsPerUnit)
         {
-            (PixelsPerUnit, isFilled) = (view.M11, false);
+            (PixelsPerUnit, isFilled) = (pixelsPerUnit, false);
         }
 
         if (BuildGeometry().QuadCount > 0)
@@ -224,6 +229,21 @@ public class Widget : Box
     protected virtual Vector2 Settle(Vector2 exact) => Round(exact);
 
     private static Vector2 Round(Vector2 value) => new(MathF.Floor(value.X + 0.5f), MathF.Floor(value.Y + 0.5f));
+
+    // While a tween changes the scale, the picture is stretched; it is filled for the new scale once that has held for a frame.
+    private float SettledZoom()
+    {
+        var toWorld = Node.LocalToWorld;
+        var zoom = MathF.Round(new Vector2(toWorld.M21, toWorld.M22).Length(), 3);
+        if (zoom == lastZoom)
+        {
+            return zoom;
+        }
+
+        lastZoom = zoom;
+        OwnStage?.Touch();
+        return 1;
+    }
 
     private void RaiseToMinimum()
     {

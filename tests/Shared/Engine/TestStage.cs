@@ -1,4 +1,5 @@
 using System;
+using Tovek.Engine.MonoGame.Fonts;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 
@@ -9,6 +10,9 @@ public sealed class TestStage : IDisposable
 {
     public static readonly TimeSpan FrameLength = TimeSpan.FromMilliseconds(20);
 
+    // Shared, so that each font is read once for all tests.
+    private static readonly AssetFolder Assets = new(file => new TrueTypeFont(file));
+
     public TestStage(int seed = 1, Func<StageServices, StageServices>? replace = null)
     {
         var services = new StageServices
@@ -18,6 +22,7 @@ public sealed class TestStage : IDisposable
             Random = new RandomSource(seed),
             Workers = Workers,
             SoundOutput = Speaker,
+            Assets = Assets,
             Locale = Locale.Of("en-US"),
         };
         Stage = new Stage(replace?.Invoke(services) ?? services);

@@ -1,0 +1,60 @@
+using System;
+using System.Runtime.InteropServices;
+using Tovek.Engine.Graphics;
+
+namespace Tovek.Engine.MonoGame.Rendering;
+
+/// <summary>Packed pixels multiplied by their alpha, so that filtering never drags in the colour of a clear neighbour.</summary>
+internal readonly record struct PremultipliedImage(int Width, int Height, uint[] Pixels)
+{
+    // Masks two channels, which leaves each of them a byte of room to be summed in.
+    private const uint AlternateChannels = 0x00FF00FF;
+
+    public static PremultipliedImage Of(Texture texture)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Bytes).ToArray();
+        if (!texture.IsPremultiplied)
+        {
+            foreach (ref var pixel in pixels.AsSpan())
+            {
+                pixel = Premultiply(pixel);
+            }
+        }
+
+        return new PremultipliedImage(texture.Width, texture.Height, pixels);
+    }
+
+    public static uint Premultiply(uint color)
+    {
+        var alpha = color >> 24;
+        return alpha == byte.MaxValue ? color : Scaled(0) | Scaled(8) | Scaled(16) | alpha << 24;
+
+        uint Scaled(int shift) => ((color >> shift & 0xFF) * alpha + 127) / 255 << shift;
+    }
+
+    /// <summary>The next mipmap level.</summary>
+    public PremultipliedImage Halved()
+    {
+        var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
+        var (across, down) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = 2 * (y * Width + x);
+                var (a, b, c, d) = (Pixels[at], Pixels[at + across], Pixels[at + down], Pixels[at + down + across]);
+                pixels[y * width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+            }
+        }
+
+        return new PremultipliedImage(width, height, pixels);
+    }
+
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint Rounding = 0x00020002;
+        var sum = (a & AlternateChannels) + (b & AlternateChannels) + (c & AlternateChannels) + (d & AlternateChannels);
+        return (sum + Rounding) >> 2 & AlternateChannels;
+    }
+}

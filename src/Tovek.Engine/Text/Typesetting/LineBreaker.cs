@@ -1,0 +1,98 @@
+using System;
+using System.Collections.Generic;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Tovek.Engine.Text.Typesetting;
+
+/// <summary>Breaks letters into the lines that fit a width and a height.</summary>
+internal sealed class LineBreaker(List<Letter> letters, int textLength, TextStyle style, float width, float height)
+{
+    // Sums of advances are not exact, and a text must fit into its own measured size.
+    public const float Tolerance = 0.01f;
+
+    private static readonly Letter Ellipsis = new(new Rune('…'), 0, null);
+
+    public TextLayout Break()
+    {
+        var lines = new List<TextLine>();
+        var isWhole = true;
+        for (var start = 0; start <= letters.Count;)
+        {
+            var end = EndOfRoom(start, width);
+            var endsParagraph = end == letters.Count || letters[end].IsLineBreak;
+            if (end < letters.Count && !HasRoomFor(lines.Count + 2))
+            {
+                lines.Add(CutOff(start, end));
+                isWhole = false;
+                break;
+            }
+
+            end = endsParagraph ? end : EndOfLastWord(start, end);
+            lines.Add(Set(CollectionsMarshal.AsSpan(letters)[start..end], IndexOf(end), isWrapped: !endsParagraph));
+            start = endsParagraph ? end + 1 : end;
+        }
+
+        var fits = isWhole && HasRoomFor(lines.Count) && lines.TrueForAll(line => line.Width <= width + Tolerance);
+        return new TextLayout(style, lines, fits);
+    }
+
+    private bool HasRoomFor(int lines) =>
+        (style.MaxLines <= 0 || lines <= style.MaxLines) && style.HeightOf(lines) <= height + Tolerance;
+
+    private int IndexOf(int position) => position < letters.Count ? letters[position].Index : textLength;
+
+    /// <summary>The first letter that is off the line. Blanks may hang over its edge, and it always takes one letter.</summary>
+    private int EndOfRoom(int start, float room)
+    {
+        var end = start;
+        for (var x = 0f; end < letters.Count && !letters[end].IsLineBreak; end++)
+        {
+            x += style.Advance(letters[end]) + (end > start ? style.Gap(letters[end - 1], letters[end]) : 0);
+            if (x > room + Tolerance && end > start && !letters[end].IsBlank)
+            {
+                break;
+            }
+        }
+
+        return end;
+    }
+
+    private int EndOfLastWord(int start, int end)
+    {
+        var blank = letters.FindLastIndex(end - 1, end - start, letter => letter.IsBlank);
+        return blank > start ? blank + 1 : end;
+    }
+
+    private TextLine CutOff(int start, int end)
+    {
+        if (!style.Ellipsis)
+        {
+            return Set(CollectionsMarshal.AsSpan(letters)[start..end], IndexOf(end), isWrapped: false);
+        }
+
+        end = EndOfRoom(start, width - style.Advance(Ellipsis) - style.CharacterSpacing);
+        while (end > start && letters[end - 1].IsBlank)
+        {
+            end--;
+        }
+
+        var mark = letters[end] with { Rune = Ellipsis.Rune };
+        return Set([.. CollectionsMarshal.AsSpan(letters)[start..end], mark], mark.Index, isWrapped: false);
+    }
+
+    private TextLine Set(ReadOnlySpan<Letter> line, int endIndex, bool isWrapped)
+    {
+        var placed = new Letter[line.Length];
+        var (x, inked) = (0f, 0f);
+        for (var i = 0; i < line.Length; i++)
+        {
+            x += i > 0 ? style.Gap(line[i - 1], line[i]) : 0;
+            placed[i] = line[i] with { X = x };
+            x += style.Advance(line[i]);
+            inked = line[i].IsBlank ? inked : x;
+        }
+
+        return new TextLine(placed, inked, x, endIndex, isWrapped);
+    }
+}
