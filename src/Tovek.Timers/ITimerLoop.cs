@@ -8,6 +8,6 @@ public interface ITimerLoop
     /// <summary>Measures the time that has passed; it runs on while the game clock is stopped.</summary>
     TimeProvider RealTime { get; }
 
-    /// <summary>Calls back in the first later frame at or after <paramref name="delay"/>, unless the result is disposed.</summary>
+    /// <summary>Calls back in the first later frame at or after <paramref name="delay"/>, unless disposed before.</summary>
     IDisposable After(TimeSpan delay, Action onEnd);
 }

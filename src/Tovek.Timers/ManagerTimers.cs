@@ -20,7 +20,7 @@ public sealed class ManagerTimers : IDisposable
     /// <summary>The wall clock of the host, or that of the system while there is no host.</summary>
     public static TimeProvider Clock => Instance?.loop.RealTime ?? TimeProvider.System;
 
-    /// <summary>Makes a host on <paramref name="loop"/>. It serves until it is disposed; a second one beside it stays idle.</summary>
+    /// <summary>Makes a host on <paramref name="loop"/> that serves until disposed; a second one beside it stays idle.</summary>
     public static ManagerTimers Host(ITimerLoop loop)
     {
         var host = new ManagerTimers(loop);

@@ -21,6 +21,6 @@ public abstract class Clonable : IClonable
     /// <summary>Makes an empty object of the concrete class.</summary>
     protected abstract object CreateInstance();
 
-    /// <summary>Fills <paramref name="obj"/> from this object, base class first; leaves an object of another class alone.</summary>
+    /// <summary>Fills <paramref name="obj"/> from this object, base class first, unless it is of another class.</summary>
     protected abstract void CloneValuesTo(object obj, Dictionary<object, object> references);
 }

@@ -18,7 +18,7 @@ public sealed class HashEncrypter(HashAlgorithm algorithm = HashAlgorithm.SHA512
 
     public static string GetSalt(int length) => RandomText.Salt(length);
 
-    /// <summary>Answers, in Base64, the digest of the salt followed directly by the text form of <paramref name="obj"/>.</summary>
+    /// <summary>Answers, in Base64, the digest of the salt followed by the text form of <paramref name="obj"/>.</summary>
     public string Encrypt(object obj, string salt) =>
         Convert.ToBase64String(digest.ComputeHash(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{salt}{obj}"))));
 

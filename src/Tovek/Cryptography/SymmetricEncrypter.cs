@@ -6,7 +6,7 @@ using Cipher = System.Security.Cryptography.SymmetricAlgorithm;
 
 namespace Tovek.Cryptography;
 
-/// <summary>Enciphers in CBC mode with PKCS#7 padding, with the UTF-8 bytes of two texts as key and initialisation vector.</summary>
+/// <summary>Enciphers in CBC mode with PKCS#7 padding; key and initialisation vector are the UTF-8 bytes of texts.</summary>
 /// <remarks>Nothing is authenticated: a wrong key or vector may yield garbage instead of a failure.</remarks>
 public sealed class SymmetricEncrypter : IDisposable
 {

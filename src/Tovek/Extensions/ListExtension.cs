@@ -21,7 +21,7 @@ public static class ListExtension
         list.Insert(index < 0 ? ~index : index, item);
     }
 
-    /// <summary>Shuffles in place, differently on every device: game rules must draw from the match's generator instead.</summary>
+    /// <summary>Shuffles in place, differently on every device: rules must draw from the match's generator.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
         for (var n = list.Count; n > 1; n--)

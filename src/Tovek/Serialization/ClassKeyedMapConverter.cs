@@ -55,7 +55,7 @@ internal sealed class ClassKeyedMapConverter : JsonConverter
         var map = (IDictionary)Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(objectType.GenericTypeArguments))!;
         if (key == Id)
         {
-            ReadId(reader, map, serializer);
+            ReferencesOf(serializer).AddReference(serializer, ReadText(reader), map);
             key = ReadKey(reader);
         }
 
@@ -82,9 +82,6 @@ internal sealed class ClassKeyedMapConverter : JsonConverter
             ? map
             : throw new JsonSerializationException($"Error converting value {map} to type '{mapType}'.");
     }
-
-    private static void ReadId(JsonReader reader, IDictionary map, Serializer serializer) =>
-        ReferencesOf(serializer).AddReference(serializer, ReadText(reader), map);
 
     /// <summary>Answers the next member's name, or null at the end of the object.</summary>
     private static string? ReadKey(JsonReader reader)

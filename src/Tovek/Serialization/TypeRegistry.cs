@@ -10,7 +10,7 @@ using Tovek.Utilities;
 
 namespace Tovek.Serialization;
 
-/// <summary>Maps the types that travel to their names and back; no other type is ever named in a text or built from one.</summary>
+/// <summary>Maps the types that travel to their names and back; no other type is ever written or built from a name.</summary>
 public static class TypeRegistry
 {
     private static readonly Lock registration = new();
