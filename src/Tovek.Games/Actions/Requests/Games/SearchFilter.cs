@@ -1,0 +1,10 @@
+namespace Tovek.Games.Actions.ServerActions;
+
+/// <summary>Which matches a search finds.</summary>
+public enum SearchFilter
+{
+    None,
+    Spectable,
+    Playable,
+    Any,
+}
