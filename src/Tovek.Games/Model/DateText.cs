@@ -1,5 +1,6 @@
 using System;
 using System.Globalization;
+using Tovek.Timers;
 
 namespace Tovek.Games.Data;
 
@@ -7,6 +8,9 @@ namespace Tovek.Games.Data;
 internal static class DateText
 {
     public const string FMT = "O";
+
+    /// <summary>The present, marked as local so that its text carries the offset.</summary>
+    public static DateTime Now => ManagerTimers.Clock.GetUtcNow().LocalDateTime;
 
     public static DateTime Parse(string? text) => DateTime.ParseExact(text ?? "", FMT, CultureInfo.InvariantCulture);
 

@@ -7,6 +7,8 @@ using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.Elo;
 using Tovek.Games.Data.Users.Feats;
 using Tovek.Games.Data.Users.Friendships;
+using Tovek.Games.Data.Users.GameInvitations;
+using Tovek.Games.Data.Users.GameSearch;
 using Tovek.Games.Data.Users.Honor;
 using Tovek.Games.Data.Users.ItemFavorites;
 using Tovek.Games.Data.Users.ItemPurchases;
@@ -37,7 +39,7 @@ internal sealed class ModelTypes : ITypeList
         typeof(UserCurrencies), typeof(CurrencyMovement), typeof(UserFeats), typeof(Feat), typeof(ComingFeat),
         typeof(UserItemFavorites), typeof(UserItemPurchases), typeof(UserItemPrivateSelections), typeof(UserItemPublicSelections),
         typeof(UserFriendships), typeof(UserBlockades), typeof(UserSearch),
-        typeof(UserMatchMaking),
+        typeof(UserMatchMaking), typeof(UserGameSearch), typeof(UserGameInvitation),
         typeof(UserRoles), typeof(UserExternalLogins),
         typeof(UserAccount), typeof(Contact), typeof(ExternalLogin), typeof(UserClaim),
     ];

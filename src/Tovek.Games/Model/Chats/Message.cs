@@ -10,7 +10,7 @@ public class Message
     public const string FMT = DateText.FMT;
 
     [JsonProperty] private string? text;
-    [JsonProperty] private string? dateTime = DateText.Format(DateTime.Now);
+    [JsonProperty] private string? dateTime = DateText.Format(DateText.Now);
 
     public string? Text { get => text; set => text = value; }
 

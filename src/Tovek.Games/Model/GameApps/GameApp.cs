@@ -28,7 +28,7 @@ public class GameApp : IModelObject<string>
     /// <summary>Null while no release is announced.</summary>
     public DateTime? ReleaseDate { get => DateText.ParseOptional(releaseDate); set => releaseDate = DateText.Format(value); }
 
-    public bool Released => DateTime.Now > ReleaseDate;
+    public bool Released => DateText.Now > ReleaseDate;
 
     public string? GetBundleId(Platform platform) => bundleIds.GetValueOrDefault(platform);
 

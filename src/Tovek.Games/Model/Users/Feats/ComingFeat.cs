@@ -17,7 +17,7 @@ public sealed class ComingFeat : IUserObject
     /// <summary>The present moment, if no date is known.</summary>
     public DateTime ComingDateTime
     {
-        get => DateText.ParseOptional(comingDateTime) ?? DateTime.Now;
+        get => DateText.ParseOptional(comingDateTime) ?? DateText.Now;
         set
         {
             comingDateTime = DateText.Format(value);
