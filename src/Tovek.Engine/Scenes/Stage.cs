@@ -3,6 +3,7 @@ using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Linq;
 using Tovek.Engine.Audio;
+using Tovek.Engine.Input;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Timing;
@@ -38,6 +39,8 @@ public sealed class Stage : IDisposable
         timerHost = ManagerTimers.Host(new TimerLoop(Clock, Scheduler));
         Scenes = new SceneDirector(this);
         Compositor = new Compositor(this);
+        Pointer = new Pointer(this);
+        Input = new InputFeed(Pointer, Keyboard);
         Scenes.Emptied += Sounds.StopLoops;
     }
 
@@ -63,6 +66,12 @@ public sealed class Stage : IDisposable
     public Screen Screen { get; } = new();
 
     public Compositor Compositor { get; }
+
+    public InputFeed Input { get; }
+
+    public Pointer Pointer { get; }
+
+    public Keyboard Keyboard { get; } = new();
 
     public RandomSource Random { get; }
 
@@ -109,6 +118,7 @@ public sealed class Stage : IDisposable
         RunPostedWork();
         Scenes.Advance();
         Behaviours.RunStarts();
+        Input.Deliver();
         Behaviours.RunFrame();
         Scheduler.RunDue(Time);
         Behaviours.RunStarts();

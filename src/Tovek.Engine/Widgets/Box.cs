@@ -109,6 +109,8 @@ public abstract class Box : SceneBehaviour
     /// <summary>The rectangle of an object: its panel, or else its widget.</summary>
     public static Box? Of(SceneObject node) => (Box?)node.Find<Panel>() ?? node.Find<Widget>();
 
+    public static Box Require(SceneObject node) => Of(node) ?? node.Require<Widget>();
+
     /// <summary>The upright box around the corners in another object's space.</summary>
     public Rect RectIn(SceneObject? space) => space == Node ? LocalRect : LocalRect.Transformed(Node.LocalTo(space));
 

@@ -86,6 +86,14 @@ public class Panel : Box
         content.Position += Vector2.TransformNormal(shift, Node.LocalTo(content.Parent));
     }
 
+    /// <summary>Takes a new local position while the window stays where it is on screen.</summary>
+    public void ScrollTo(Vector2 position)
+    {
+        var home = Node.Position + ClipOffset;
+        Node.Position = position;
+        ClipOffset = home - position;
+    }
+
     // The position and the clip offset are left alone, so that anchors do not undo scrolling.
     protected sealed override void FitTo(Rect edges) => SetWindow(
         new Vector2(HoldsX ? edges.Center.X : center.X, HoldsY ? edges.Center.Y : center.Y),

@@ -18,45 +18,51 @@ public static class WidgetBounds
         SceneObject? space,
         bool includeInactive = false,
         bool belowWidgets = true,
-        Func<SceneObject, bool>? looksThrough = null)
-    {
-        Rect? bounds = null;
-        Visit(start);
-        return bounds ?? default;
+        Func<SceneObject, bool>? looksThrough = null) =>
+        new Survey(space, includeInactive, belowWidgets, looksThrough).From(start, isStart: true) ?? default;
 
-        void Visit(SceneObject node)
+    /// <summary>The box around all that is shown below an object, in its own space and whether or not it is shown itself.</summary>
+    public static Rect MeasureChildren(SceneObject parent) =>
+        new Survey(parent, IncludeInactive: false, BelowWidgets: true, LooksThrough: null).Below(parent, bounds: null) ?? default;
+
+    private readonly record struct Survey(
+        SceneObject? Space,
+        bool IncludeInactive,
+        bool BelowWidgets,
+        Func<SceneObject, bool>? LooksThrough)
+    {
+        public Rect? From(SceneObject node, bool isStart)
         {
-            var panel = node == start ? null : node.Find<Panel>();
-            if (!(node.Shown || includeInactive) || panel is { Enabled: false })
+            var panel = isStart ? null : node.Find<Panel>();
+            if (!(node.Shown || IncludeInactive) || panel is { Enabled: false })
             {
-                return;
+                return null;
             }
 
             if (panel is { Clips: true })
             {
-                Include(panel);
-                return;
+                return panel.RectIn(Space);
             }
 
-            if (node.Find<Widget>() is { Enabled: true } widget && looksThrough?.Invoke(node) != true)
+            if (node.Find<Widget>() is { Enabled: true } widget && LooksThrough?.Invoke(node) != true)
             {
-                Include(widget);
-                if (!belowWidgets)
+                return BelowWidgets ? Below(node, widget.RectIn(Space)) : widget.RectIn(Space);
+            }
+
+            return Below(node, bounds: null);
+        }
+
+        public Rect? Below(SceneObject node, Rect? bounds)
+        {
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (From(node.Children[i], isStart: false) is { } rect)
                 {
-                    return;
+                    bounds = bounds?.Union(rect) ?? rect;
                 }
             }
 
-            for (var i = 0; i < node.Children.Count; i++)
-            {
-                Visit(node.Children[i]);
-            }
-        }
-
-        void Include(Box box)
-        {
-            var rect = box.RectIn(space);
-            bounds = bounds?.Union(rect) ?? rect;
+            return bounds;
         }
     }
 }
