@@ -1,0 +1,108 @@
+using System;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Tovek.Engine.Logging;
+using Tovek.Engine.MonoGame.Native;
+using Tovek.Engine.MonoGame.Rendering;
+using Tovek.Engine.Scenes;
+
+namespace Tovek.Engine.MonoGame;
+
+/// <summary>The window, whose loop turns the frames of a stage and draws those that look new.</summary>
+internal sealed class StageWindow : Game
+{
+    private const int MinimumWidth = 640;
+    private const int MinimumHeight = 360;
+
+    private readonly WindowSettings settings;
+    private readonly Stage stage;
+    private readonly GraphicsDeviceManager graphics;
+    private readonly EventRelay events;
+    private readonly FramePacer pacer = new();
+    private Renderer? renderer;
+    private bool hasDrawn;
+
+    public StageWindow(WindowSettings settings, Stage stage)
+    {
+        (this.settings, this.stage) = (settings, stage);
+        events = new EventRelay(stage);
+        graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = settings.Width,
+            PreferredBackBufferHeight = settings.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = settings.IsPaced,
+        };
+        Window.Title = settings.Title;
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Sdl.SetMinimumSize(Window.Handle, MinimumWidth, MinimumHeight);
+        renderer = new Renderer(GraphicsDevice, stage.Compositor.DrawList, stage.Overlay.DrawList);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        var backBuffer = GraphicsDevice.PresentationParameters;
+        stage.Screen.Resize(backBuffer.BackBufferWidth, backBuffer.BackBufferHeight);
+        events.Relay();
+        stage.RunFrame();
+
+        // MonoGame takes back the voices of finished sounds here.
+        base.Update(gameTime);
+        if (stage.IsQuitting)
+        {
+            Exit();
+        }
+        else if (events.IsMinimized || !(events.NeedsRepaint || renderer is { IsStale: true }))
+        {
+            SuppressDraw();
+            FinishFrame();
+        }
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        events.NeedsRepaint = false;
+        renderer?.Draw(settings.Background);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!hasDrawn)
+        {
+            hasDrawn = true;
+            Log.Info($"The window is open at {stage.Screen.Width} x {stage.Screen.Height}");
+        }
+
+        FinishFrame();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events.Dispose();
+            renderer?.Dispose();
+            graphics.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+
+    private void FinishFrame()
+    {
+        if (settings.IsPaced)
+        {
+            pacer.FinishFrame(Display.RefreshPeriod(Window.Handle));
+        }
+    }
+}
