@@ -27,6 +27,7 @@ internal sealed class EventRelay(Stage stage) : IDisposable
 
     private readonly EventTap tap = new();
     private bool hasLostFocus;
+    private bool isButtonDown;
 
     public bool IsMinimized { get; private set; }
 
@@ -53,9 +54,11 @@ internal sealed class EventRelay(Stage stage) : IDisposable
             case EventKind.MouseDown when next.Button == LeftButton:
                 stage.Input.MovePointer(new Vector2(next.X, next.Y));
                 stage.Input.PressPointer();
+                isButtonDown = true;
                 break;
             case EventKind.MouseUp when next.Button == LeftButton:
                 stage.Input.ReleasePointer();
+                isButtonDown = false;
                 break;
             case EventKind.Wheel when next.WheelSteps != 0:
                 stage.Input.TurnWheel(next.WheelSteps);
@@ -106,8 +109,7 @@ internal sealed class EventRelay(Stage stage) : IDisposable
                 hasLostFocus = false;
                 stage.RegainFocus();
                 break;
-            case WindowChange.PointerLeft:
-                // SDL keeps the pointer during a press, so this only ever ends a hover.
+            case WindowChange.PointerLeft when !isButtonDown:
                 stage.Input.LoseFocus();
                 break;
         }

@@ -35,7 +35,7 @@ public sealed class DebugOverlay : IPointerOverlay
     public DrawList DrawList { get; } = new();
 
     // A control has no identity from one frame to the next but its place.
-    private int PressedIndex => pressedArea is { } area ? IndexOfLast(control => control.Area == area) : -1;
+    private int PressedIndex => pressedArea is null ? -1 : IndexOfLast(control => control.Area == pressedArea);
 
     public void Label(RectangleF area, string text) => declared.Add(new(OverlayControlKind.Label, area, text), null);
 

@@ -5,6 +5,7 @@ using System.Linq;
 using Tovek.Engine.Audio;
 using Tovek.Engine.Input;
 using Tovek.Engine.Logging;
+using Tovek.Engine.Overlay;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Timing;
 using Tovek.Timers;
@@ -39,7 +40,8 @@ public sealed class Stage : IDisposable
         timerHost = ManagerTimers.Host(new TimerLoop(Clock, Scheduler));
         Scenes = new SceneDirector(this);
         Compositor = new Compositor(this);
-        Pointer = new Pointer(this);
+        Overlay = new DebugOverlay(this);
+        Pointer = new Pointer(this) { Overlay = Overlay };
         Input = new InputFeed(Pointer, Keyboard);
         Scenes.Emptied += Sounds.StopLoops;
     }
@@ -66,6 +68,8 @@ public sealed class Stage : IDisposable
     public Screen Screen { get; } = new();
 
     public Compositor Compositor { get; }
+
+    public DebugOverlay Overlay { get; }
 
     public InputFeed Input { get; }
 
@@ -126,6 +130,7 @@ public sealed class Stage : IDisposable
         RunDestructions();
         Compositor.ApplyAnchors();
         Compositor.Draw();
+        Overlay.FinishFrame();
     }
 
     /// <summary>Tells the components that the window was minimised or restored.</summary>
