@@ -13,13 +13,11 @@ namespace Tovek.Games.Data.Games;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class Game : IModelObject<int>, IDisposable
 {
-    private readonly List<IUser> players = [];
-    private readonly List<IUser> spectators = [];
+    private readonly ReferenceList<IUser> players = new();
+    private readonly ReferenceList<IUser> spectators = new();
 
     [JsonProperty] private int id;
     [JsonProperty] private GameSettings? settings;
-    [JsonProperty] private List<int> playerIds = [];
-    [JsonProperty] private List<int> spectatorIds = [];
     [JsonProperty] private List<GameTeam> teams = [];
     [JsonProperty] private GameState state;
 
@@ -70,11 +68,11 @@ public sealed class Game : IModelObject<int>, IDisposable
     }
 
     /// <summary>The player who joined first.</summary>
-    public IUser? Owner => players.FirstOrDefault();
+    public IUser? Owner => Players.FirstOrDefault();
 
-    public List<IUser> Players => [.. players];
+    public List<IUser> Players => players.ToList();
 
-    public List<IUser> Spectators => [.. spectators];
+    public List<IUser> Spectators => spectators.ToList();
 
     public List<GameTeam> Teams => [.. teams];
 
@@ -84,11 +82,17 @@ public sealed class Game : IModelObject<int>, IDisposable
 
     public int TeamsCount => teams.Count;
 
-    public IUser? GetPlayer(int userId) => players.Find(user => user.Id == userId);
+    [JsonProperty("playerIds")]
+    private List<int> PlayerIds { get => players.Ids; set => players.Ids = value; }
 
-    public IUser? GetSpectator(int userId) => spectators.Find(user => user.Id == userId);
+    [JsonProperty("spectatorIds")]
+    private List<int> SpectatorIds { get => spectators.Ids; set => spectators.Ids = value; }
 
-    public IUser GetPlayerAt(int index) => players[index];
+    public IUser? GetPlayer(int userId) => Players.Find(user => user.Id == userId);
+
+    public IUser? GetSpectator(int userId) => Spectators.Find(user => user.Id == userId);
+
+    public IUser GetPlayerAt(int index) => Players[index];
 
     public bool ContainsPlayer(IUser user) => players.Contains(user);
 
@@ -109,9 +113,7 @@ public sealed class Game : IModelObject<int>, IDisposable
     public void AddPlayer(IUser user)
     {
         Settings.OnAddPlayer(user);
-        players.Add(user);
-        playerIds.Add(user.Id);
-        onAddPlayer?.Invoke(user);
+        players.Append(user, onAddPlayer);
     }
 
     public bool RemovePlayer(IUser user, bool removeFromTeam)
@@ -122,7 +124,6 @@ public sealed class Game : IModelObject<int>, IDisposable
             return false;
         }
 
-        playerIds.Remove(user.Id);
         if (removeFromTeam)
         {
             teams.Find(team => team.ContainsPlayer(user))?.RemovePlayer(user);
@@ -132,46 +133,26 @@ public sealed class Game : IModelObject<int>, IDisposable
         return true;
     }
 
-    public void AddSpectator(IUser user)
-    {
-        spectators.Add(user);
-        spectatorIds.Add(user.Id);
-        onAddSpectator?.Invoke(user);
-    }
+    public void AddSpectator(IUser user) => spectators.Append(user, onAddSpectator);
 
-    public bool RemoveSpectator(IUser user)
-    {
-        if (!spectators.Remove(user))
-        {
-            return false;
-        }
-
-        spectatorIds.Remove(user.Id);
-        onRemoveSpectator?.Invoke(user);
-        return true;
-    }
+    public bool RemoveSpectator(IUser user) => spectators.Remove(user, onRemoveSpectator);
 
     public void GetModelReferences(ModelManager modelManager)
     {
         // This copy is dropped after the merge when the match is already stored, so users must be linked to the stored one.
         var kept = modelManager.Get<GameModel>().Get(id) ?? this;
-        Resolve(playerIds, players);
-        Resolve(spectatorIds, spectators);
+        players.Resolve(modelManager, Link);
+        spectators.Resolve(modelManager, Link);
         foreach (var team in Teams)
         {
             team.GetModelReferences(modelManager, kept.GetTeamById(team.Id));
         }
 
-        void Resolve(List<int> userIds, List<IUser> users)
+        void Link(IUser user)
         {
-            foreach (var userId in userIds)
+            if (user.Get<UserGame>() is { Game: null } record)
             {
-                var user = GetMember(modelManager, userId);
-                users.Add(user);
-                if (user.Get<UserGame>() is { Game: null } record)
-                {
-                    record.Game = kept;
-                }
+                record.Game = kept;
             }
         }
     }
@@ -181,9 +162,6 @@ public sealed class Game : IModelObject<int>, IDisposable
     public void RemoveFromModel(ModelManager modelManager) => modelManager.Get<GameModel>().Remove(id);
 
     public void Dispose() => Data?.Dispose();
-
-    internal static IUser GetMember(ModelManager modelManager, int userId) =>
-        modelManager.Get<UserModel>().Get(userId) ?? throw new KeyNotFoundException($"User {userId} of a game is not known");
 
     // The stored match keeps its teams and its data: they change through actions of their own.
     private void MergeInto(Game stored)
@@ -199,8 +177,8 @@ public sealed class Game : IModelObject<int>, IDisposable
             stored.RemoveSpectator(user);
         }
 
-        players.ForEach(stored.AddPlayer);
-        spectators.ForEach(stored.AddSpectator);
+        Players.ForEach(stored.AddPlayer);
+        Spectators.ForEach(stored.AddSpectator);
         stored.State = state;
     }
 }

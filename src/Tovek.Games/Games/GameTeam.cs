@@ -15,8 +15,7 @@ public sealed class GameTeam : IClonable
 {
     [JsonProperty] private int id;
     [JsonProperty] private int requiredPlayers;
-    [JsonProperty] private List<int> playerIds = [];
-    private List<IUser> players = [];
+    private ReferenceList<IUser> players = new();
 
     public event Action<IUser>? onAddPlayer;
     public event Action<IUser>? onRemovePlayer;
@@ -34,32 +33,20 @@ public sealed class GameTeam : IClonable
         set => requiredPlayers = value;
     }
 
-    public List<IUser> Players => [.. players];
+    public List<IUser> Players => players.ToList();
 
     public int PlayersCount => players.Count;
+
+    [JsonProperty("playerIds")]
+    private List<int> PlayerIds { get => players.Ids; set => players.Ids = value; }
 
     public bool ContainsPlayer(IUser user) => players.Contains(user);
 
     public bool CanPlay(IUser user) => players.Count != requiredPlayers && !ContainsPlayer(user);
 
-    public void AddPlayer(IUser user)
-    {
-        players.Add(user);
-        playerIds.Add(user.Id);
-        onAddPlayer?.Invoke(user);
-    }
+    public void AddPlayer(IUser user) => players.Append(user, onAddPlayer);
 
-    public bool RemovePlayer(IUser user)
-    {
-        if (!players.Remove(user))
-        {
-            return false;
-        }
-
-        playerIds.Remove(user.Id);
-        onRemovePlayer?.Invoke(user);
-        return true;
-    }
+    public bool RemovePlayer(IUser user) => players.Remove(user, onRemovePlayer);
 
     public void GetModelReferences(ModelManager modelManager) => GetModelReferences(modelManager, this);
 
@@ -80,30 +67,23 @@ public sealed class GameTeam : IClonable
         {
             copy.id = id;
             copy.requiredPlayers = requiredPlayers;
-            copy.playerIds = [.. playerIds];
-            copy.players = [.. players];
+            copy.players = players.Copy();
         }
     }
 
     public override bool Equals(object? obj) =>
-        obj is GameTeam other && (id, requiredPlayers) == (other.id, other.requiredPlayers) && players.SequenceEqual(other.players);
+        obj is GameTeam other && (id, requiredPlayers) == (other.id, other.requiredPlayers) && Players.SequenceEqual(other.Players);
 
     // Teams change while they serve as keys, so only the identity makes a stable hash.
     public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 
     /// <summary>Resolves the received ids, and links the users without a team to the one that stays in the store.</summary>
-    internal void GetModelReferences(ModelManager modelManager, GameTeam? kept)
+    internal void GetModelReferences(ModelManager modelManager, GameTeam? kept) => players.Resolve(modelManager, user =>
     {
-        var userIds = playerIds;
-        playerIds = [];
-        foreach (var userId in userIds)
+        onAddPlayer?.Invoke(user);
+        if (user.Get<UserGame>() is { Team: null } record)
         {
-            var user = Game.GetMember(modelManager, userId);
-            AddPlayer(user);
-            if (user.Get<UserGame>() is { Team: null } record)
-            {
-                record.Team = kept;
-            }
+            record.Team = kept;
         }
-    }
+    });
 }

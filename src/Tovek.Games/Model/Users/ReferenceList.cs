@@ -4,7 +4,7 @@ using System.Linq;
 
 namespace Tovek.Games.Data.Users;
 
-/// <summary>A record's list of stored objects, kept in step with the list of their ids, which is what travels.</summary>
+/// <summary>A list of stored objects, kept in step with the list of their ids, which is what travels.</summary>
 internal sealed class ReferenceList<T>
     where T : class, IModelObject<int>
 {
@@ -17,6 +17,14 @@ internal sealed class ReferenceList<T>
     public List<T> ToList() => [.. objects];
 
     public List<TKind> OfType<TKind>() => [.. objects.OfType<TKind>()];
+
+    /// <summary>A list of its own with the same objects and ids.</summary>
+    public ReferenceList<T> Copy()
+    {
+        var copy = new ReferenceList<T> { Ids = [.. Ids] };
+        copy.objects.AddRange(objects);
+        return copy;
+    }
 
     public bool Contains(T element) => objects.Contains(element);
 
