@@ -4,7 +4,7 @@ using Tovek.Games.Managers;
 namespace Tovek.Games.Actions;
 
 /// <summary>States the preconditions of an action, one to a line.</summary>
-internal static class Ensure
+public static class Ensure
 {
     public static void Executable([DoesNotReturnIf(false)] bool condition, string otherwise)
     {
