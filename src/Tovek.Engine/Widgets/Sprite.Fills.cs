@@ -52,7 +52,7 @@ public partial class Sprite
     /// <summary>Parts the drawing rectangle at the border, whose thickness is multiplied by the given stretch.</summary>
     protected (SliceAxis Columns, SliceAxis Rows) Slice(Vector2 stretch)
     {
-        var (border, area, outer, inner) = (Border, DrawingRect, OuterSource, InnerSource);
+        var (border, area, outer, inner) = (SliceBorder, DrawingRect, OuterSource, InnerSource);
         var thickness = Flipped(new Rect(border.Left, border.Bottom, border.Right, border.Top));
         var low = area.Min + thickness.Min * stretch * PixelSize;
         var high = area.Max - thickness.Max * stretch * PixelSize;

@@ -71,11 +71,11 @@ public partial class Sprite : Widget
     /// <summary>The UI units that one pixel of the atlas covers.</summary>
     public float PixelSize => Atlas?.PixelSize ?? 1;
 
-    public override Insets Border => Region?.Border ?? default;
+    public override Insets SliceBorder => Region?.Border ?? default;
 
-    public override int MinWidth => Kind == SpriteKind.Sliced ? ToUnits(Border.Left + Border.Right) : 1;
+    public override int MinWidth => Kind == SpriteKind.Sliced ? ToUnits(SliceBorder.Left + SliceBorder.Right) : 1;
 
-    public override int MinHeight => Kind == SpriteKind.Sliced ? ToUnits(Border.Bottom + Border.Top) : 1;
+    public override int MinHeight => Kind == SpriteKind.Sliced ? ToUnits(SliceBorder.Bottom + SliceBorder.Top) : 1;
 
     private protected override bool IsDrawable => Region is not null && Atlas is { IsDestroyed: false, Texture.IsDestroyed: false };
 
@@ -93,7 +93,7 @@ public partial class Sprite : Widget
     {
         switch (Kind)
         {
-            case SpriteKind.Sliced when Border != default:
+            case SpriteKind.Sliced when SliceBorder != default:
                 var (columns, rows) = Slice(Vector2.One);
                 FillSliced(geometry, columns, rows);
                 break;

@@ -82,7 +82,7 @@ public class Widget : Box
     public virtual int MinHeight => 1;
 
     /// <summary>How thick the slices along the sides are drawn, in pixels of the picture.</summary>
-    public virtual Insets Border => default;
+    public virtual Insets SliceBorder => default;
 
     /// <summary>The part of the rectangle that the picture covers, in fractions.</summary>
     public Rect DrawingRegion

@@ -1,0 +1,36 @@
+using System;
+using CsCheck;
+using Tovek.Engine.Graphics;
+
+namespace Tovek.Engine.Tests.Graphics;
+
+public sealed class TextureTests
+{
+    // One pixel wide: opaque red above half-transparent blue.
+    private static readonly byte[] Png = Convert.FromBase64String(
+        "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAYAAACZgbYnAAAAEElEQVR4nGP4z8AARAz/GwAReQN+2g8YyAAAAABJRU5ErkJggg==");
+
+    [Fact]
+    public void A_picture_is_decoded_top_row_first_and_survives_a_round_trip_through_its_pixels()
+    {
+        Assert.True(Texture.TryDecode(Png, out var texture));
+
+        Assert.Equal([new Color(1, 0, 0), Color.FromBytes(0, 0, 255, 128)], texture.ReadPixels());
+        Assert.Equal(texture.Bytes, Texture.FromPixels(texture.Width, texture.Height, texture.ReadPixels()).Bytes);
+    }
+
+    [Fact]
+    public void Premultiplied_pixels_are_read_back_straight()
+    {
+        var texture = Texture.FromPixels(2, 1, [new Color(0.2f, 0, 0, 0.2f), Color.Clear], isPremultiplied: true);
+
+        Assert.Equal([new Color(1, 0, 0, 0.2f), Color.Clear], texture.ReadPixels());
+    }
+
+    [Fact]
+    public void Bytes_that_are_no_whole_picture_give_a_failure()
+    {
+        Gen.Byte.Array[0, 200].Sample(noise => !Texture.TryDecode(noise, out _));
+        Gen.Int[0, 50].Sample(length => !Texture.TryDecode(Png[..length], out _));
+    }
+}
