@@ -45,7 +45,7 @@ public sealed class SceneDirector
         if (!load.IsHeld)
         {
             pending = null;
-            Guard.Run(() => Change(load));
+            Guard.Run(load, Change);
         }
     }
 

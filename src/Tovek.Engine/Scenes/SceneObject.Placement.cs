@@ -80,7 +80,7 @@ public sealed partial class SceneObject
         Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.Transform(point, inverse) : Vector2.Zero;
 
     /// <summary>The transform from this object's space into another's, or into the world for none.</summary>
-    /// <remarks>It leaves out the ancestors that both share, so it is exact even while those are turned or scaled to nothing.</remarks>
+    /// <remarks>It leaves out shared ancestors, so it is exact even while those are turned or scaled to nothing.</remarks>
     public Matrix3x2 LocalTo(SceneObject? space)
     {
         var shared = space;

@@ -16,8 +16,8 @@ public partial class Sprite
     protected Rect OuterSource => Flipped(Texture.CoordinatesOf(Source.X, Source.Y, Source.Width, Source.Height));
 
     /// <summary>The texture coordinates of the picture inside its borders, swapped as it is flipped.</summary>
-    protected Rect InnerSource => Flipped(
-        Texture.CoordinatesOf(Source.X + Source.Border.Left, Source.Y + Source.Border.Top, Source.InnerWidth, Source.InnerHeight));
+    protected Rect InnerSource => Flipped(Texture.CoordinatesOf(
+        Source.X + Source.Border.Left, Source.Y + Source.Border.Top, Source.InnerWidth, Source.InnerHeight));
 
     private Texture Texture => Atlas?.Texture ?? throw new InvalidOperationException("The sprite has no atlas");
 

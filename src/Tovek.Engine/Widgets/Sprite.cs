@@ -77,7 +77,8 @@ public partial class Sprite : Widget
 
     public override int MinHeight => Kind == SpriteKind.Sliced ? ToUnits(SliceBorder.Bottom + SliceBorder.Top) : 1;
 
-    private protected override bool IsDrawable => Region is not null && Atlas is { IsDestroyed: false, Texture.IsDestroyed: false };
+    private protected override bool IsDrawable =>
+        Region is not null && Atlas is { IsDestroyed: false, Texture.IsDestroyed: false };
 
     /// <summary>Stores a value that both the picture and the minimum size depend on.</summary>
     protected void SetSource<T>(ref T stored, T value)

@@ -7,7 +7,7 @@ public static class TestArt
 {
     public const string Plain = "Plain";
 
-    /// <summary>Covers the whole atlas, with borders of 10 on the left, 20 at the bottom, 30 on the right and 40 at the top.</summary>
+    /// <summary>Covers the whole atlas, with borders of 10 (left), 20 (bottom), 30 (right) and 40 (top).</summary>
     public const string Frame = "Frame";
 
     public static Atlas NewAtlas(float pixelSize = 1) => new(

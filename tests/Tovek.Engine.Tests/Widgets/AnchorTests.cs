@@ -20,7 +20,8 @@ public sealed class AnchorTests : IDisposable
     public void Anchors_wait_for_the_attaching_and_then_act_at_once_even_under_a_hidden_parent()
     {
         var outer = new Widget { Anchors = AnchorSet.FillParent(10) };
-        var inner = new Widget { Pivot = Pivot.BottomLeft, Anchors = AnchorSet.Over(AnchorTarget.Parent, new Rect(0.5f, 0, 1, 0.25f)) };
+        var inner = new Widget { Pivot = Pivot.BottomLeft };
+        inner.Anchors = AnchorSet.Over(AnchorTarget.Parent, new Rect(0.5f, 0, 1, 0.25f));
         var tree = new SceneObject("Outer", outer, new SceneObject("Inner", inner)) { Shown = false };
         Assert.Equal(new Vector2(100), inner.Size);
 
@@ -163,10 +164,12 @@ public sealed class AnchorTests : IDisposable
     {
         var tree = new SceneObject(
             "Tree",
-            new SceneObject("Card", new Widget { Width = 10, Height = 10 }, new SceneObject("Wide", new Widget { Width = 400, Height = 2 })),
+            new SceneObject("Card", new Widget { Width = 10, Height = 10 })
+                .With(new SceneObject("Wide", new Widget { Width = 400, Height = 2 })),
             new SceneObject("Off", new Widget { Width = 900, Enabled = false }),
             new SceneObject("Hidden", new Widget { Width = 2, Height = 600 }) { Shown = false },
-            new SceneObject("List", new Panel { Clips = true, Size = new(20) }, new SceneObject("Row", new Widget { Width = 900 })));
+            new SceneObject("List", new Panel { Clips = true, Size = new(20) })
+                .With(new SceneObject("Row", new Widget { Width = 900 })));
 
         Assert.Equal(new Vector2(400, 20), WidgetBounds.Measure(tree, tree).Size);
         Assert.Equal(new Vector2(20, 600), WidgetBounds.Measure(tree, tree, includeInactive: true, belowWidgets: false).Size);

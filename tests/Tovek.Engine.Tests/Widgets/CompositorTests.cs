@@ -184,7 +184,10 @@ public sealed class CompositorTests : IDisposable
 
     // A quad is recognised by its red channel.
     private SceneObject Marked(int mark, int depth = 0, Vector2 at = default, Texture? texture = null) =>
-        new("Marked", new Picture { Texture = texture ?? art, Color = Color.FromRgb(mark << 16), Depth = depth }) { Position = at };
+        new("Marked", new Picture { Texture = texture ?? art, Color = Color.FromRgb(mark << 16), Depth = depth })
+        {
+            Position = at,
+        };
 
     private List<int> DrawnMarks()
     {

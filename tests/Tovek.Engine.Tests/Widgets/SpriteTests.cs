@@ -85,7 +85,8 @@ public sealed class SpriteTests
     public void A_frame_animation_plays_from_its_enabling_to_its_last_frame_and_only_while_shown()
     {
         using var test = new TestStage();
-        var (sprite, animation) = (new Sprite(), new FrameAnimation { Frames = ["A", "B"], FramesPerSecond = 1, Enabled = false });
+        var sprite = new Sprite();
+        var animation = new FrameAnimation { Frames = ["A", "B"], FramesPerSecond = 1, Enabled = false };
         var node = test.Attach(sprite, animation);
 
         (animation.Enabled, node.Shown) = (true, false);

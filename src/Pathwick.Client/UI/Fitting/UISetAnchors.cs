@@ -22,8 +22,9 @@ public sealed class UISetAnchors : UIFitter
         var reference = FindReference()?.Node;
         Widget.Anchors = new AnchorSet(For(AnchorType.Left), For(AnchorType.Right), For(AnchorType.Bottom), For(AnchorType.Top));
 
-        SideAnchor For(AnchorType side) =>
-            anchors.TryGetValue(side, out var anchor) ? new SideAnchor(reference, anchor.relative, anchor.absolute) : SideAnchor.None;
+        SideAnchor For(AnchorType side) => anchors.TryGetValue(side, out var anchor)
+            ? new SideAnchor(reference, anchor.relative, anchor.absolute)
+            : SideAnchor.None;
     }
 
     /// <summary>A fraction of the way across the reference, plus an offset.</summary>

@@ -12,7 +12,8 @@ public abstract class UISizeFollower : UIFitter
     /// <summary>1 on the axes whose change calls for a new fit, and 0 on the others.</summary>
     protected virtual Vector2 WatchedAxes => Vector2.One;
 
-    private Vector2 ReferenceSize => Vector2.Truncate(reference is Panel panel ? panel.Size : reference?.LocalRect.Size ?? default);
+    private Vector2 ReferenceSize =>
+        Vector2.Truncate(reference is Panel panel ? panel.Size : reference?.LocalRect.Size ?? default);
 
     /// <summary>Looks for the reference again and fits to it.</summary>
     public void Refit()

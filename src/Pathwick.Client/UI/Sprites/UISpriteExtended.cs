@@ -78,7 +78,7 @@ public class UISpriteExtended : Sprite
 
     private bool IsQuarterTurned => rotation is Rotation.ClockWise or Rotation.AntiClockWise;
 
-    /// <summary>What borders and tiles are multiplied by, so that the squeeze of a quarter turn gives them back their size.</summary>
+    /// <summary>The factor on borders and tiles that the squeeze of a quarter turn takes back.</summary>
     private Vector2 Stretch => IsQuarterTurned ? Size / new Vector2(Height, Width) : Vector2.One;
 
     protected override Vector2 Settle(Vector2 exact)

@@ -95,7 +95,10 @@ public sealed class FittingTests : IDisposable
     {
         widget.Anchors = AnchorSet.FillParent();
 
-        Fit(new UISetAnchors { anchors = { [UISetAnchors.AnchorType.Left] = new(0, 40), [UISetAnchors.AnchorType.Right] = new(1) } });
+        Fit(new UISetAnchors
+        {
+            anchors = { [UISetAnchors.AnchorType.Left] = new(0, 40), [UISetAnchors.AnchorType.Right] = new(1) },
+        });
 
         Assert.Equal((1240, false), (widget.Width, widget.IsAnchoredVertically));
     }

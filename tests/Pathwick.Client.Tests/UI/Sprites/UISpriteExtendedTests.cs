@@ -78,7 +78,8 @@ public sealed class UISpriteExtendedTests
     public void Tiles_keep_their_chosen_size_through_a_quarter_turn_and_tiny_ones_draw_nothing()
     {
         (sprite.Kind, sprite.rotation) = (SpriteKind.Tiled, Rotation.ClockWise);
-        (sprite.tileWidth, sprite.tileHeight) = (new Tile(TileSize.AbsoluteSize, absolute: 50), new Tile(TileSize.BasedOnWidth, 0.1f));
+        sprite.tileWidth = new Tile(TileSize.AbsoluteSize, absolute: 50);
+        sprite.tileHeight = new Tile(TileSize.BasedOnWidth, 0.1f);
         Assert.Equal([new Vector2(20, -50)], sprite.BuildGeometry().Places().Select(tile => tile.Size).Distinct());
 
         sprite.tileHeight = new Tile(TileSize.AbsoluteSize, absolute: 3);
