@@ -6,7 +6,8 @@ using Tovek.Engine.MonoGame;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 
-var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+var userData = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var services = new StageServices
 {
     Log = new ConsoleLog(),

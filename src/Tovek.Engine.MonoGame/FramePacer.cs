@@ -4,7 +4,7 @@ using System.Threading;
 
 namespace Tovek.Engine.MonoGame;
 
-/// <summary>Sleeps away the rest of a frame that did not wait for the display: a still one, or any without vertical sync.</summary>
+/// <summary>Sleeps away the rest of a frame that did not wait for the display: a still one, or one without vsync.</summary>
 internal sealed class FramePacer
 {
     // A frame that did wait ends about on time, and sleeping on could make it miss the next refresh.

@@ -23,7 +23,8 @@ internal static class Display
             Sdl.SetHint("SDL_VIDEODRIVER", "x11");
         }
 
-        return Sdl.Start(Sdl.Video) == 0 && Marshal.PtrToStringUTF8(Sdl.GetVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+        return Sdl.Start(Sdl.Video) == 0
+            && Marshal.PtrToStringUTF8(Sdl.GetVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
     }
 
     /// <summary>The time between two refreshes of the display that shows a window.</summary>

@@ -68,6 +68,7 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
         var clip = batch.Clip;
         device.ScissorRectangle = new Rectangle((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Width, (int)clip.Height);
         device.Textures[0] = textures.CopyOf(batch.Texture);
-        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadBuffer.IndicesPerQuad, batch.QuadCount * 2);
+        device.DrawIndexedPrimitives(
+            PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadBuffer.IndicesPerQuad, batch.QuadCount * 2);
     }
 }

@@ -1,5 +1,6 @@
 using System;
-using System.Collections.Generic;
+using System.Linq;
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Tovek.Engine.Graphics.Texture;
 
@@ -8,50 +9,59 @@ namespace Tovek.Engine.MonoGame.Rendering;
 /// <summary>Keeps the graphics device's copies of the engine's textures, all of them premultiplied.</summary>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
-    private readonly Dictionary<Texture, (Texture2D Copy, int Revision)> copies = [];
+    // Weak, so that a texture which is dropped without being destroyed takes its copy with it.
+    private readonly ConditionalWeakTable<Texture, Copy> copies = [];
 
     public Texture2D CopyOf(Texture texture)
     {
-        if (!copies.TryGetValue(texture, out var stored))
+        if (!copies.TryGetValue(texture, out var copy))
         {
-            stored.Copy = new Texture2D(device, texture.Width, texture.Height, !texture.IsDrawnToScale, SurfaceFormat.Color);
+            copy = new Copy(device, texture);
+            copies.Add(texture, copy);
             texture.Destroyed += Release;
         }
-        else if (stored.Revision == texture.Revision)
-        {
-            return stored.Copy;
-        }
 
-        Upload(texture, stored.Copy);
-        copies[texture] = (stored.Copy, texture.Revision);
-        return stored.Copy;
+        copy.CatchUp(texture);
+        return copy;
     }
 
     public void Dispose()
     {
-        foreach (var texture in copies.Keys)
+        foreach (var (texture, _) in copies.ToList())
         {
             Release(texture);
-        }
-    }
-
-    private static void Upload(Texture texture, Texture2D copy)
-    {
-        var image = PremultipliedImage.Of(texture);
-        copy.SetData(image.Pixels);
-        for (var level = 1; level < copy.LevelCount; level++)
-        {
-            image = image.Halved();
-            copy.SetData(level, null, image.Pixels, 0, image.Pixels.Length);
         }
     }
 
     private void Release(Texture texture)
     {
         texture.Destroyed -= Release;
-        if (copies.Remove(texture, out var stored))
+        if (copies.Remove(texture, out var copy))
         {
-            stored.Copy.Dispose();
+            copy.Dispose();
+        }
+    }
+
+    private sealed class Copy(GraphicsDevice device, Texture original)
+        : Texture2D(device, original.Width, original.Height, mipmap: !original.IsDrawnToScale, SurfaceFormat.Color)
+    {
+        private int? revision;
+
+        public void CatchUp(Texture texture)
+        {
+            if (revision == texture.Revision)
+            {
+                return;
+            }
+
+            revision = texture.Revision;
+            var image = PremultipliedImage.Of(texture);
+            SetData(image.Pixels);
+            for (var level = 1; level < LevelCount; level++)
+            {
+                image = image.Halved();
+                SetData(level, null, image.Pixels, 0, image.Pixels.Length);
+            }
         }
     }
 }

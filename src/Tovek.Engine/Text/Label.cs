@@ -149,7 +149,7 @@ public partial class Label : Widget
         set => SetAndFit(ref field, value);
     }
 
-    /// <summary>Whether <c>&lt;tint RRGGBB&gt;</c> and <c>&lt;/tint&gt;</c> colour a span. Off for any text from outside.</summary>
+    /// <summary>Whether <c>&lt;tint RRGGBB&gt;</c> and <c>&lt;/tint&gt;</c> colour a span. Off for outside text.</summary>
     public bool ReadsTags
     {
         get;

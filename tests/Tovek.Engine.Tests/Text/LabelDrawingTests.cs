@@ -62,7 +62,7 @@ public sealed class LabelDrawingTests : IDisposable
     [Fact]
     public void Text_stays_on_screen_when_the_glyph_pages_are_thrown_away()
     {
-        var poster = new Label { Font = new BlockFont(), Overflow = TextOverflow.ResizeFreely, Text = "abcdefghijklmnopqrstuvwxyz" };
+        var poster = new Label { Font = new BlockFont(), Overflow = TextOverflow.ResizeFreely, Text = "abcdefghijklmnopqrst" };
         label.Node.Attach(new SceneObject("Poster", poster));
         test.Frame();
         var firstPage = Picture.Batches[0].Texture;

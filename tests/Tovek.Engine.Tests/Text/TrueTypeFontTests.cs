@@ -30,7 +30,7 @@ public sealed class TrueTypeFontTests
 
         Assert.InRange(aligned.Top, 35, 37);
         Assert.NotEqual(aligned.Coverage, shifted.Coverage);
-        Assert.Equal(1, shifted.Coverage.Average(ink => ink) * shifted.Width / aligned.Coverage.Average(ink => ink) / aligned.Width, 0.01);
+        Assert.Equal(1, shifted.Coverage.Sum(ink => (double)ink) / aligned.Coverage.Sum(ink => ink), 0.01);
         Assert.True(font.Kerning(new Rune('A'), new Rune('V')) < 0);
     }
 }

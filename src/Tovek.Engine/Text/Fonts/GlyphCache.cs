@@ -6,10 +6,10 @@ using Tovek.Engine.Graphics;
 
 namespace Tovek.Engine.Text.Fonts;
 
-/// <summary>Rasterises characters as they are first printed, onto pages that all fonts share so that their text batches.</summary>
+/// <summary>Rasterises characters as they are first printed, onto pages that all fonts share so that text batches.</summary>
 internal sealed class GlyphCache
 {
-    /// <summary>The number of places between two pixels at which a character can begin, which keeps small text evenly spaced.</summary>
+    /// <summary>At how many places within a pixel a character can begin, which keeps small text evenly spaced.</summary>
     public const int Phases = 4;
 
     public const float LargestPixelSize = 400;

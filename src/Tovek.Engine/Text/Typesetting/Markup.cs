@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Tovek.Engine.Graphics;
@@ -23,7 +22,7 @@ internal static partial class Markup
         {
             if (tags && text[index] == '<' && OpeningTag.Match(text, index) is { Success: true } tag)
             {
-                tints.Push(Color.FromRgb(int.Parse(tag.Groups[1].ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture)));
+                tints.Push(Color.FromRgb(Convert.ToInt32(tag.Groups[1].Value, fromBase: 16)));
                 length = tag.Length;
             }
             else if (tints.Count > 0 && text.AsSpan(index).StartsWith(ClosingTag))
