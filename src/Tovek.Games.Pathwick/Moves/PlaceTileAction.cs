@@ -33,10 +33,8 @@ public sealed class PlaceTileAction : PathwickAction
     {
     }
 
-    [JsonIgnore]
     public string? TileId => tileId;
 
-    [JsonIgnore]
     public PathwickRotation Rotation => rotation;
 
     protected override void CheckIfCanExecute(PathwickData data)

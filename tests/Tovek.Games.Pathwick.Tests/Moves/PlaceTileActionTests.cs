@@ -15,6 +15,9 @@ public sealed class PlaceTileActionTests : MatchTest
 {
     private const double TurnTime = 20_000;
 
+    // A timer never waits less than this, also when it is asked for no delay.
+    private const double ShortestDelay = 1;
+
     [Theory]
     [InlineData("Game finished", true, false, false, 9)]
     [InlineData("Not active game player", false, false, false, 9)]
@@ -41,7 +44,7 @@ public sealed class PlaceTileActionTests : MatchTest
     {
         var data = Start();
         var (mover, move) = (data.Mover(), data.CarefulMove());
-        Time.Advance(3_000);
+        Time.Advance(ShortestDelay + 3_000);
 
         data.ResolveAction(move, TimeSpan.FromSeconds(2).Ticks);
         var travel = mover.Progress().Distance * 5;
@@ -52,19 +55,19 @@ public sealed class PlaceTileActionTests : MatchTest
         Assert.Equal((data.Mover(), TurnTime + 1_500, travel - 100), RunningClock(data));
 
         data.RollbackAction(move);
-        Assert.Equal((mover, TurnTime - 3_000, 0), RunningClock(data));
+        Assert.Equal((mover, TurnTime - 3_000, ShortestDelay), RunningClock(data));
     }
 
     [Fact]
     public void No_clock_runs_during_a_pause_or_after_the_last_move()
     {
         var data = Start();
-        Time.Advance(3_000);
+        Time.Advance(ShortestDelay + 3_000);
         data.PauseGame();
         Assert.Empty(data.TurnTimers.EnabledTimerPlayers);
 
         data.ResumeGame();
-        Assert.Equal((data.Mover(), TurnTime, 0), RunningClock(data));
+        Assert.Equal((data.Mover(), TurnTime, ShortestDelay), RunningClock(data));
 
         while (!data.IsFinished)
         {
