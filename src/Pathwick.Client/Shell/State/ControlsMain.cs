@@ -1,0 +1,56 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+
+namespace Pathwick.Client.Shell.State;
+
+/// <summary>The state of the main screen, which starts afresh whenever the app returns to the load scene.</summary>
+public sealed class ControlsMain
+{
+    private readonly List<Message> messages = [];
+
+    public event Action<Message>? onAddMessage;
+    public event Action<Message>? onRemoveMessage;
+    public event Action? onSetFocusedSection;
+    public event Action? onSetMenuVisible;
+
+    public MainSection FocusedSection
+    {
+        get;
+        set
+        {
+            field = value;
+            onSetFocusedSection?.Invoke();
+        }
+    }
+
+    public bool MenuVisible
+    {
+        get;
+        set
+        {
+            field = value;
+            onSetMenuVisible?.Invoke();
+        }
+    }
+
+    /// <summary>A copy of the queued messages, oldest first.</summary>
+    public List<Message> Messages => [.. messages];
+
+    public int MessageCount => messages.Count;
+
+    public Message? GetFirstMessage() => messages.FirstOrDefault();
+
+    public void AddMessage(Message message)
+    {
+        messages.Add(message);
+        onAddMessage?.Invoke(message);
+    }
+
+    /// <summary>Announces the removal even of a message that was not queued.</summary>
+    public void RemoveMessage(Message message)
+    {
+        messages.Remove(message);
+        onRemoveMessage?.Invoke(message);
+    }
+}
