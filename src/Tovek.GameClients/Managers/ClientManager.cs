@@ -36,7 +36,7 @@ public sealed class ClientManager(ISocket server, ModelManager models, ActionRes
         }
     }
 
-    /// <summary>Sends a request. A move is executed first; if the rules refuse it, this throws and the move is not sent.</summary>
+    /// <summary>Sends a request. A move is executed first; one that the rules refuse throws and is not sent.</summary>
     /// <param name="action">The request.</param>
     /// <param name="onSuccess">Runs when the server accepts the request, before the answer changes the model.</param>
     /// <param name="onError">Receives the error codes of a refusal, after a refused move has been taken back.</param>

@@ -4,7 +4,7 @@ using Tovek.Games.Data.Users;
 
 namespace Tovek.GameClients.Managers.ActionResolvers;
 
-/// <summary>Holds the locks of what an action touches, taken in the order that rules out deadlock: users by id, then the match.</summary>
+/// <summary>Locks what an action touches, in the order that rules out deadlock: users by id, then the match.</summary>
 internal readonly ref struct ModelLocks
 {
     private readonly IUser first;

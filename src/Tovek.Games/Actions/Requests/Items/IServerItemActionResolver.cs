@@ -7,7 +7,12 @@ namespace Tovek.Games.Actions.ServerActions;
 public interface IServerItemActionResolver
 {
     void PurchaseProduct(
-        IClientSocket client, string productId, string appBundleId, StoreType storeType, string transactionId, string validationToken);
+        IClientSocket client,
+        string productId,
+        string appBundleId,
+        StoreType storeType,
+        string transactionId,
+        string validationToken);
 
     void SendItems(IClientSocket client);
 }
