@@ -177,5 +177,5 @@ public sealed class Pointer
     }
 
     private UIRoot? FindRoot() =>
-        stage.Roots.Select(static tree => tree.FindBelow<UIRoot>(includeInactive: false)).FirstOrDefault(root => root is not null);
+        stage.Roots.Select(static tree => tree.FindBelow<UIRoot>(includeInactive: false)).OfType<UIRoot>().FirstOrDefault();
 }

@@ -5,7 +5,7 @@ using Tovek.Engine.Widgets;
 
 namespace Tovek.Engine.Layout;
 
-/// <summary>Places the direct children of its object: at its start, at once when told, and at the frame's end on request.</summary>
+/// <summary>Places the direct children of its object: at its start, when told, and at the frame's end on request.</summary>
 public abstract class Arrangement : SceneBehaviour
 {
     /// <summary>The point of the whole block that lies at the object's origin.</summary>

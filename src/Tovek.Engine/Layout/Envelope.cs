@@ -6,7 +6,7 @@ using Tovek.Engine.Widgets;
 
 namespace Tovek.Engine.Layout;
 
-/// <summary>Sizes the widget of its object to the widgets below another object, at its start and whenever it is enabled.</summary>
+/// <summary>Sizes the widget of its object to the widgets below another object, at its start and when enabled.</summary>
 public class Envelope : SceneBehaviour
 {
     public required SceneObject Content { get; set; }
@@ -24,5 +24,5 @@ public class Envelope : SceneBehaviour
         (int)MathF.Floor(size.X + Padding.Left + Padding.Right + 0.5f),
         (int)MathF.Floor(size.Y + Padding.Bottom + Padding.Top + 0.5f));
 
-    private void Fit() => Enclose(WidgetBounds.Measure(Content, Node.Parent, !SkipsHidden).Size);
+    protected virtual void Fit() => Enclose(WidgetBounds.Measure(Content, Node.Parent, !SkipsHidden).Size);
 }

@@ -33,5 +33,6 @@ public sealed class Grid : Arrangement
         Repositioned?.Invoke();
     }
 
-    private Vector2 Lattice(int place, int line) => (FillsColumns ? new Vector2(line, -place) : new Vector2(place, -line)) * CellSize;
+    private Vector2 Lattice(int place, int line) =>
+        (FillsColumns ? new Vector2(line, -place) : new Vector2(place, -line)) * CellSize;
 }

@@ -162,7 +162,7 @@ public abstract class SceneBehaviour : IScenePart
 
     internal void RunFrameEnd() => Guard.Run(this, static self => self.OnFrameEnd());
 
-    internal void NotifyChildrenChanged() => Guard.Run(this, static self => self.OnChildrenChanged());
+    internal void NotifyChildrenChanged() => Guard.Run(this, static self => self.OnChildAddedOrRemoved());
 
     internal void NotifyPaused(bool paused) => Guard.Run(() => OnPaused(paused));
 
@@ -229,7 +229,7 @@ public abstract class SceneBehaviour : IScenePart
     }
 
     /// <summary>The object has gained or lost a direct child.</summary>
-    protected virtual void OnChildrenChanged()
+    protected virtual void OnChildAddedOrRemoved()
     {
     }
 

@@ -21,7 +21,7 @@ public static class WidgetBounds
         Func<SceneObject, bool>? looksThrough = null) =>
         new Survey(space, includeInactive, belowWidgets, looksThrough).From(start, isStart: true) ?? default;
 
-    /// <summary>The box around all that is shown below an object, in its own space and whether or not it is shown itself.</summary>
+    /// <summary>The box around all that is shown below an object, in its own space, even while it is hidden itself.</summary>
     public static Rect MeasureChildren(SceneObject parent) =>
         new Survey(parent, IncludeInactive: false, BelowWidgets: true, LooksThrough: null).Below(parent, bounds: null) ?? default;
 

@@ -21,7 +21,7 @@ internal sealed class Probe(string name, List<string> trace, string? actsIn = nu
 
     protected override void OnDestroyed() => Note("destroy");
 
-    protected override void OnChildrenChanged() => Note("children");
+    protected override void OnChildAddedOrRemoved() => Note("children");
 
     private void Note(string hook)
     {
