@@ -1,0 +1,121 @@
+using System;
+using System.Numerics;
+using Newtonsoft.Json;
+using Pathwick.Client.UI.Containers;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Logging;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
+
+namespace Pathwick.Client.UI.LayoutFiles;
+
+/// <summary>Builds the objects of a layout file below its own, anchored so that they stretch with its rectangle.</summary>
+public abstract class JsonDecrypter : SceneBehaviour
+{
+    /// <summary>Builds a layout from its text. A faulty one is logged and builds nothing.</summary>
+    public void LoadJson(string text)
+    {
+        // A download may arrive after the screen has gone.
+        if (!IsDestroyed && Read(text) is { } root)
+        {
+            GenerateChildren(Node, root, Node, root);
+        }
+    }
+
+    /// <summary>Binds an object to its node, once it is placed and before it is named and its children are built.</summary>
+    protected abstract void SetData(SceneObject built, JsonData node);
+
+    /// <summary>The template to build for a node; none skips the node with all that is below it.</summary>
+    protected abstract Func<SceneObject>? GetTemplate(JsonData node);
+
+    private static JsonWidgetData? Read(string text)
+    {
+        try
+        {
+            return LayoutFile.Read(text);
+        }
+        catch (JsonException failure)
+        {
+            Log.Error($"The layout file cannot be built: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static SceneObject EmptyObject() => new("Empty", new Widget());
+
+    private static void Place(SceneObject built, JsonTransformData node)
+    {
+        built.Angle = Degrees.FromQuaternion(node.localRotation.ToQuaternion());
+        built.Scale = node.localScale.ToVector3().AsVector2();
+        built.Position = node.localPosition.ToVector3().AsVector2();
+        built.Z = node.localPosition.z;
+    }
+
+    private static void SetAnchors(SceneObject built, JsonWidgetData node, SceneObject target, JsonWidgetData targetNode)
+    {
+        var targetSize = new Vector2(targetNode.width, targetNode.height);
+        var center = node.localPosition.ToVector3().AsVector2() / targetSize + new Vector2(0.5f);
+        var size = new Vector2(node.width, node.height) / targetSize;
+        built.Require<Widget>().Anchors = AnchorSet.Over(target, Rect.Around(center, size));
+    }
+
+    private static void Configure(SceneObject built, JsonContainerData node)
+    {
+        foreach (var container in built.FindAllBelow<UIContainer>(includeInactive: false))
+        {
+            container.type = node.containerType;
+            container.componentsScale = node.componentsScale;
+        }
+
+        if (node is JsonInstantiatorData sizes)
+        {
+            foreach (var instantiator in built.FindAllBelow<UIInstantiator>(includeInactive: false))
+            {
+                instantiator.heightPercentage = (float)sizes.childrenHeight / sizes.height;
+                instantiator.widthPercentage = (float)sizes.childrenWidth / sizes.width;
+            }
+        }
+    }
+
+    private void GenerateChildren(SceneObject parent, JsonSceneNodeData node, SceneObject target, JsonWidgetData targetNode)
+    {
+        foreach (var child in node.children)
+        {
+            GenerateObject(parent, (JsonSceneNodeData)child, target, targetNode);
+        }
+    }
+
+    private void GenerateObject(SceneObject parent, JsonSceneNodeData node, SceneObject target, JsonWidgetData targetNode)
+    {
+        var template = node is JsonEmptyObjectData ? EmptyObject : GetTemplate(node);
+        if (template is null)
+        {
+            return;
+        }
+
+        var built = parent.Attach(template());
+        if (node is JsonTransformData transform)
+        {
+            Place(built, transform);
+        }
+
+        if (node is JsonWidgetData widget)
+        {
+            SetAnchors(built, widget, target, targetNode);
+            (target, targetNode) = (built, widget);
+        }
+
+        if (node is JsonContainerData container)
+        {
+            Configure(built, container);
+        }
+
+        if (node is not JsonEmptyObjectData)
+        {
+            SetData(built, node);
+        }
+
+        built.Name = node.name ?? "";
+        GenerateChildren(built, node, target, targetNode);
+    }
+}
