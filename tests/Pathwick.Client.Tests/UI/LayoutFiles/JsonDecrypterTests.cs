@@ -63,9 +63,11 @@ public sealed class JsonDecrypterTests : IDisposable
     [Fact]
     public void A_node_without_a_template_is_skipped_whole_and_an_empty_one_is_never_bound()
     {
+        var dot = new JsonWidgetData { name = "Dot" };
+
         Load(
             new JsonSceneNodeData { name = "Skipped", children = [new JsonWidgetData { name = "Below" }] },
-            new JsonEmptyObjectData { name = "Frame", width = 100, height = 80, children = [new JsonWidgetData { name = "Dot" }] });
+            new JsonEmptyObjectData { name = "Frame", width = 100, height = 80, children = [dot] });
 
         Assert.Equal(["Root", "Frame", "Dot"], loader.Node.Subtree().Select(node => node.Name));
         Assert.Equal(["Dot"], loader.Bound);
