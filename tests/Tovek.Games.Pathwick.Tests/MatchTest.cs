@@ -31,7 +31,8 @@ public abstract class MatchTest : IDisposable
         $"{data.IsFinished} {data.ActivePlayers.ActivePlayer?.Id} {data.Pathwick.PlacedTiles} {data.Pathwick.NextDrawPlayer?.Id}",
         .. data.Board.Hands.Append(data.Board.TileDeck).Select(pile => string.Join(' ', pile.Elements.Select(Describe))),
         .. data.Board.GetComponents<PathwickSector>().Select(sector => $"{sector.Id}: {Describe(sector.Tile)}"),
-        .. data.Board.GetComponentsInChildren<PathwickToken>().Select(token => $"{token.Id} {token.Tile?.Id} {token.Point?.Position}"),
+        .. data.Board.GetComponentsInChildren<PathwickToken>()
+            .Select(token => $"{token.Id} {token.Tile?.Id} {token.Point?.Position}"),
         .. data.Players.Players.Select(player => $"{player.Id} {player.Progress().Distance} {player.Progress().FallTileNum}"),
     ];
 

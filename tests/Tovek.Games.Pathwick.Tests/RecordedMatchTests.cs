@@ -63,7 +63,8 @@ public sealed class RecordedMatchTests : MatchTest
         Assert.Equal(expected.ActiveUser, data.ActivePlayers.ActivePlayer?.Id ?? 0);
     }
 
-    private sealed record Recording(PathwickSettings Settings, int[] Seats, State Start, JArray[] Moves, State End, int[] Positions);
+    private sealed record Recording(
+        PathwickSettings Settings, int[] Seats, State Start, JArray[] Moves, State End, int[] Positions);
 
     private sealed record State(string[] Deck, string[][] Hands, int[] Distances, int[] FallTileNums, int ActiveUser);
 }

@@ -7,7 +7,7 @@ using Tovek.Games.Data.Games.GameComponents;
 
 namespace Tovek.Games.Actions.PathwickActions;
 
-/// <summary>The game's one move: the active player lays a hand tile in front of their token, and the tokens follow its paths.</summary>
+/// <summary>The game's one move: a hand tile is laid in front of the mover's token, and the tokens follow its paths.</summary>
 /// <remarks>The server runs the same steps, so their order must never change.</remarks>
 public sealed class PlaceTileAction : PathwickAction
 {

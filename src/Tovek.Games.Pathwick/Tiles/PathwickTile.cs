@@ -7,7 +7,7 @@ using Tovek.Games.Data.Games.GameComponents;
 namespace Tovek.Games.Data.Games;
 
 /// <summary>A square tile whose edge points are joined in pairs by pieces of path.</summary>
-/// <remarks>"Relative" positions are in the tile's own frame and "absolute" ones in the board's; the rotation maps between.</remarks>
+/// <remarks>"Relative" positions are in the tile's own frame and "absolute" ones in the board's.</remarks>
 public sealed class PathwickTile : SquareTile<PathwickTile>
 {
     private const int PointCount = 8;

@@ -17,7 +17,8 @@ public sealed class PathwickToken : GameComponent
     public PathwickTile? Tile => Point?.Tile;
 
     /// <summary>The cell that the token faces, where its owner's next tile goes.</summary>
-    public PathwickSector? FacedSector => Point is { Tile: { } tile } point ? tile.GetRelativeAdyacentSector(point.Position) : null;
+    public PathwickSector? FacedSector =>
+        Point is { Tile: { } tile } point ? tile.GetRelativeAdyacentSector(point.Position) : null;
 
     protected override object CreateInstance() => new PathwickToken();
 }

@@ -23,7 +23,8 @@ public sealed class PlaceTileActionTests : MatchTest
     [InlineData("Not active game player", false, false, false, 9)]
     [InlineData("Invalid tile", false, true, false, 9)]
     [InlineData("Invalid rotation", false, true, true, 4)]
-    public void An_illegal_move_is_refused_and_changes_nothing(string message, bool finished, bool ownTurn, bool ownTile, int turns)
+    public void An_illegal_move_is_refused_and_changes_nothing(
+        string message, bool finished, bool ownTurn, bool ownTile, int turns)
     {
         var data = Start();
         var (mover, other) = (data.Mover(), data.NextPlayingPlayer(data.Mover())!);
@@ -109,7 +110,7 @@ public sealed class PlaceTileActionTests : MatchTest
         var json = JObject.Parse(JsonSerializer.Serialize(move));
 
         Assert.Equal("Tovek.Games.Actions.PathwickActions.PlaceTileAction, Tovek.Games.Pathwick", (string?)json["$type"]);
-        Assert.Equivalent(new[] { "$id", "$type", "clientId", "gameId", "tileId" }, json.Properties().Select(key => key.Name), true);
+        Assert.Equal(["$id", "$type", "clientId", "gameId", "tileId"], json.Properties().Select(key => key.Name).Order());
     }
 
     [Fact]

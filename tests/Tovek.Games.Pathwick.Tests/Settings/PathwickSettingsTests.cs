@@ -42,7 +42,8 @@ public sealed class PathwickSettingsTests
     [Theory]
     [InlineData(GameDistribution.OneVsAll3, GameDistribution.OneVsAll3, 2)]
     [InlineData(GameDistribution.TwoTeams6, GameDistribution.AllVsAll4, 0)]
-    public void Choosing_a_board_first_replaces_a_layout_that_it_cannot_seat(GameDistribution from, GameDistribution to, int boards)
+    public void Choosing_a_board_first_replaces_a_layout_that_it_cannot_seat(
+        GameDistribution from, GameDistribution to, int boards)
     {
         var settings = new PathwickSettings { Distribution = from };
         List<GameDistribution> announced = [];

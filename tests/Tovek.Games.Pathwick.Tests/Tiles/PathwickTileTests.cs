@@ -38,7 +38,8 @@ public sealed class PathwickTileTests
     {
         var connections = pairs.Chunk(2).ToDictionary(pair => (PathwickPointPos)pair[0], pair => (PathwickPointPos)pair[1]);
 
-        var error = Assert.Throws<ArgumentException>(() => new PathwickTile("T", [bottomLeft, leftBottom, bottomRight], connections));
+        var error = Assert.Throws<ArgumentException>(
+            () => new PathwickTile("T", [bottomLeft, leftBottom, bottomRight], connections));
 
         Assert.Equal(message, error.Message);
     }
