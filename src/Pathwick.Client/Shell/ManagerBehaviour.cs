@@ -1,6 +1,8 @@
 using System;
+using System.Collections.Generic;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
+using Tovek.Engine.Logging;
 
 namespace Pathwick.Client.Shell;
 
@@ -30,4 +32,13 @@ public abstract class ManagerBehaviour<TSelf> : SingleInstance<TSelf>
             step();
         }
     };
+
+    /// <summary>Logs one error for each code of a refusal.</summary>
+    protected static void LogErrors(string prefix, IEnumerable<string> codes)
+    {
+        foreach (var code in codes)
+        {
+            Log.Error(prefix + code);
+        }
+    }
 }
