@@ -1,4 +1,5 @@
 using System;
+using Pathwick.Client.Device;
 using Pathwick.Client.Shell.State;
 using Tovek.GameClients.Managers;
 using Tovek.Games.Data;
@@ -14,6 +15,7 @@ namespace Pathwick.Client.Shell;
 /// <remarks>The shortcuts answer null whenever a link is missing; the <c>Required</c> forms fail instead.</remarks>
 public static class App
 {
+    private static DeviceServices? device;
     private static Controls? controls;
     private static ClientManager? client;
 
@@ -21,6 +23,12 @@ public static class App
     public static event Action? onSetClient;
 
     public static AppSettings Settings { get; set; } = new();
+
+    public static DeviceServices Device
+    {
+        get => device ?? throw new InvalidOperationException("The app has been given no device");
+        set => device = value;
+    }
 
     /// <summary>Built at its first use, which must come after the managers exist: parts of it read the stored settings.</summary>
     public static Controls Controls => controls ??= new Controls();
@@ -72,6 +80,7 @@ public static class App
     /// <summary>Forgets everything, so that the app can start again in the same process. The managers go with their stage.</summary>
     public static void Reset()
     {
+        device = null;
         controls = null;
         client = null;
         onSetClient = null;
