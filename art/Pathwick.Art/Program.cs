@@ -1,7 +1,9 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Pathwick.Art;
+using Pathwick.Art.Boards;
 using Pathwick.Art.Sounds;
 
 if (!Directory.Exists("art/atlases"))
@@ -19,12 +21,14 @@ foreach (var folder in Directory.GetDirectories("art/atlases"))
 // A picture is drawn at its own size in pixels; a folder of them keeps its name in the assets.
 foreach (var folder in Directory.GetDirectories("art").Where(folder => Path.GetFileName(folder) is "pictures" or "items"))
 {
-    foreach (var drawing in Drawing.ReadAll(folder))
-    {
-        using var picture = drawing.Render(pixelsPerUnit: 1);
-        Png.Write(picture, Output($"{Path.GetFileName(folder)}/{drawing.Name}.png"));
-    }
+    WritePictures(Path.GetFileName(folder), Drawing.ReadAll(folder));
 }
+
+WriteDesign("PathwickBoard", "board", BoardArt.BoardSprites);
+WriteDesign("PathwickToken", "token", BoardArt.TokenSprites);
+WritePictures("pictures", BoardPictures.Matches);
+WritePictures("items", BoardPictures.Icons);
+File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
 
 foreach (var (name, notes) in Score.Effects)
 {
@@ -32,6 +36,22 @@ foreach (var (name, notes) in Score.Effects)
 }
 
 return 0;
+
+static void WritePictures(string folder, IEnumerable<Drawing> drawings)
+{
+    foreach (var drawing in drawings)
+    {
+        using var picture = drawing.Render(pixelsPerUnit: 1);
+        Png.Write(picture, Output($"{folder}/{drawing.Name}.png"));
+    }
+}
+
+// The item of a default design is the default atlas's own picture.
+static void WriteDesign(string atlas, string item, IEnumerable<Drawing> sprites)
+{
+    AtlasPacker.Write([.. sprites], Output($"atlases/{atlas}"));
+    File.Copy(Output($"atlases/{atlas}.png"), Output($"items/{item}-atlas.png"), overwrite: true);
+}
 
 static string Output(string path)
 {
