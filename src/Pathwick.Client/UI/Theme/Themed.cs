@@ -47,7 +47,7 @@ public static class Themed
         Surface(name, ThemeAtlases.Round16, Palette.Night, width, height, content);
 
     public static SceneObject Heading(string key, int width, int size = Typography.Heading) =>
-        new("Heading", Word(key, Typography.Bold, size, Palette.Text, width, size * 3 / 2));
+        new("Heading", OneLine(Word(key, Typography.Bold, size, Palette.Text, width, size * 3 / 2)));
 
     /// <summary>A paragraph of fixed wording, as high as its lines.</summary>
     public static SceneObject Text(string key, int width, bool quiet = false, int size = Typography.Body)
@@ -181,7 +181,7 @@ public static class Themed
     /// <summary>A small rounded tag, such as "New" or a discount.</summary>
     public static SceneObject Badge(string key, Color color)
     {
-        var label = Word(key, Typography.Bold, Typography.Caption, Palette.Night, Spacing.Steps(4), Spacing.BadgeHeight);
+        var label = OneLine(Word(key, Typography.Bold, Typography.Caption, Palette.Night, Spacing.Steps(4), Spacing.BadgeHeight));
         label.Overflow = TextOverflow.ResizeWidth;
         label.Depth = 1;
         var face = Shape(ThemeAtlases.Round12, color, Spacing.BadgeHeight, Spacing.BadgeHeight);
@@ -240,12 +240,19 @@ public static class Themed
         Height = height,
     };
 
+    // A word that does not fit on its line gets smaller rather than taller.
+    private static UILabelExtended OneLine(UILabelExtended label)
+    {
+        label.MaxLines = 1;
+        return label;
+    }
+
     private static SceneObject Surface(string name, string sprite, Color color, int width, int height, IScenePart?[] content) =>
         new SceneObject(name, Shape(sprite, color, width, height)).With(content);
 
     private static SceneObject Pressable(string name, string key, Color face, Color text, Color? accent, int width, int height, IScenePart onClick)
     {
-        var label = Word(key, Typography.Bold, Typography.Button, text, width - 2 * Spacing.Gap, height - Spacing.Gap);
+        var label = OneLine(Word(key, Typography.Bold, Typography.Button, text, width - 2 * Spacing.Gap, height - Spacing.Gap));
         var sprite = new Sprite { Atlas = ThemeAtlases.Buttons, SpriteName = ThemeAtlases.Button, Kind = SpriteKind.Sliced, Width = width, Height = height };
         return new SceneObject(name, sprite, new TouchArea(), new ButtonLook(face, text, accent), onClick, new SceneObject("Label", label));
     }
