@@ -81,7 +81,8 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(new Vector2(110, 62), frame.Size);
 
         var glide = new PositionGlide();
-        var list = root.Node.Attach(new SceneObject("List", new Table(), new SceneObject("Cell", new Widget { Width = 40, Height = 20 }, glide)));
+        var cell = new SceneObject("Cell", new Widget { Width = 40, Height = 20 }, glide);
+        var list = root.Node.Attach(new SceneObject("List", new Table(), cell));
         test.Frame();
         Assert.True(glide.Enabled);
         Assert.NotEqual(new Vector2(20, -10), list.Children[0].Position);

@@ -120,8 +120,10 @@ public sealed class SceneTreeTests : IDisposable
             trace.Add("attached");
         }));
         test.Frame();
-        Assert.Equal(["host.create", "host.enable", "host.start", "made.create", "made.enable", "host.children", "attached", "made.start"],
-            trace.Where(hook => !hook.EndsWith(".frame", StringComparison.Ordinal) && !hook.EndsWith(".end", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["host.create", "host.enable", "host.start", "made.create", "made.enable", "host.children", "attached", "made.start"],
+            trace.Where(static hook => !hook.EndsWith(".frame", StringComparison.Ordinal))
+                .Where(static hook => !hook.EndsWith(".end", StringComparison.Ordinal)));
     }
 
     private interface IKeeper<T>
