@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.State;
+using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Shell.State;
 
@@ -13,6 +15,9 @@ public sealed class ControlsMain
     public event Action<Message>? onRemoveMessage;
     public event Action? onSetFocusedSection;
     public event Action? onSetMenuVisible;
+
+    /// <summary>The game side, with the match and post-game screens.</summary>
+    public ControlsGame Game { get; } = new(Stage.Current.Preferences);
 
     public MainSection FocusedSection
     {
