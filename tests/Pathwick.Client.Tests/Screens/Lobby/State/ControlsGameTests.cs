@@ -2,6 +2,7 @@ using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data;
@@ -131,6 +132,21 @@ public sealed class ControlsGameTests
         Assert.Equal(shown, panel.Shown);
         new SetGameSection(GameSection.Play).OnClicked();
         Assert.False(panel.Shown);
+    }
+
+    [Fact]
+    public void The_title_names_the_focused_section_also_while_hidden()
+    {
+        using var app = new TestClient();
+        var label = new UILabelExtended();
+        var title = app.Stage.Attach(new SceneObject("Title", label, new UILabelGameSection()));
+        app.Stage.Frame();
+        Assert.Equal("GameSection_Play", label.key);
+
+        title.Shown = false;
+        new SetGameSection(GameSection.Games).OnClicked();
+
+        Assert.Equal("GameSection_Games", label.key);
     }
 
     [Fact]
