@@ -17,6 +17,8 @@ using Tovek.Games.Data.ServerResults;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Games;
+using Tovek.Games.Data.Users.ItemPurchases;
+using Tovek.Games.Data.Users.ItemSelections;
 using Tovek.Games.Managers;
 using Tovek.Managers;
 using Tovek.Serialization;
@@ -45,8 +47,14 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
         {
             user.AddData(new UserGame());
             user.AddData(new UserGameInvitation());
+            user.AddData(new UserItemPublicSelections());
             Receive(new SetModelObjectsAction(user));
         }
+
+        // The own records that never travel with a user.
+        var me = Assert.IsType<User>(User(1));
+        me.AddData(new UserItemPurchases());
+        me.AddData(new UserItemPrivateSelections());
     }
 
     public TestStage Stage { get; } = new();

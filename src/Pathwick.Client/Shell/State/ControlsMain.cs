@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Lobby.State;
+using Pathwick.Client.Screens.Shop.State;
 using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Shell.State;
@@ -18,6 +19,9 @@ public sealed class ControlsMain
 
     /// <summary>The game side, with the match and post-game screens.</summary>
     public ControlsGame Game { get; } = new(Stage.Current.Preferences);
+
+    /// <summary>The shop and its try-on. Until the button skins are drawn, trying one on shows nothing.</summary>
+    public ControlsShop Shop { get; } = new(_ => { });
 
     public MainSection FocusedSection
     {
