@@ -9,13 +9,17 @@ public sealed class UISpriteGameMode(IReadOnlyDictionary<GameMode, string> sprit
 {
     public IReadOnlyDictionary<GameMode, string> Sprites => sprites;
 
+    protected override void OnCreated() => Show(Mode);
+
     public override GameMode Mode
     {
         get => base.Mode;
         set
         {
             base.Mode = value;
-            Node.Require<Sprite>().SpriteName = sprites[value];
+            Show(value);
         }
     }
+
+    private void Show(GameMode shown) => Node.Require<Sprite>().SpriteName = sprites[shown];
 }
