@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Graphics;
@@ -36,7 +37,7 @@ public sealed class UITextureAvatarLayer : UIAvatarLayer
 
     protected override void Bind(AvatarItem item, AvatarLayer layer, IUser user, Subscriptions subscriptions)
     {
-        var tryOn = user == App.User ? AvatarTryOn.Current : null;
+        var tryOn = user == App.User ? App.Controls.Main.Shop : null;
         Subscriptions? colorWatch = null;
         if (tryOn is not null)
         {
@@ -84,7 +85,7 @@ public sealed class UITextureAvatarLayer : UIAvatarLayer
 
     protected override void ShowHidden(bool hidden) => Picture.Alpha = hidden ? 0 : 1;
 
-    private static AvatarColor? ResolveColor(AvatarItem item, int slot, IUser user, IAvatarTryOn? tryOn)
+    private static AvatarColor? ResolveColor(AvatarItem item, int slot, IUser user, ControlsShop? tryOn)
     {
         var color = item.GetColor(slot);
         var selections = user.Get<UserItemPublicSelections>();
@@ -102,7 +103,7 @@ public sealed class UITextureAvatarLayer : UIAvatarLayer
         return tryOn?.GetColor(item, slot) ?? worn ?? color;
     }
 
-    private void UpdateTexture(AvatarItem item, AvatarLayer layer, IUser user, IAvatarTryOn? tryOn)
+    private void UpdateTexture(AvatarItem item, AvatarLayer layer, IUser user, ControlsShop? tryOn)
     {
         if (ManagerAvatars.Instance is not { } avatars)
         {

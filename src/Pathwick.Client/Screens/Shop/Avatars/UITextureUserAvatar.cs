@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Social.Users;
+using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Scenes;
@@ -43,7 +44,7 @@ public sealed class UITextureUserAvatar(Func<SceneObject> layerTemplate, Func<Sc
 
     protected override void Bind(IUser user, Subscriptions subscriptions)
     {
-        var tryOn = user == App.User ? AvatarTryOn.Current : null;
+        var tryOn = user == App.User ? App.Controls.Main.Shop : null;
         var selections = user.Get<UserItemPublicSelections>();
         if (tryOn is not null)
         {

@@ -2,6 +2,8 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Shop.Avatars;
+using Pathwick.Client.Screens.Shop.State;
+using Pathwick.Client.Shell;
 using Pathwick.Client.Tests.Screens.Match.Players;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
@@ -18,18 +20,17 @@ public sealed class AvatarWidgetTests : IDisposable
     private readonly TestStage test = new();
     private readonly TestModel model = new(clientId: 1);
     private readonly FakeLayerPictures pictures = new();
-    private readonly FakeTryOn tryOn = new();
     private int nextItemId;
+
+    private static ControlsShop Shop => App.Controls.Main.Shop;
 
     public AvatarWidgetTests()
     {
-        AvatarTryOn.Find = () => tryOn;
         test.Stage.Attach(new SceneObject(nameof(ManagerAvatars), new ManagerAvatars { Pictures = pictures }));
     }
 
     public void Dispose()
     {
-        AvatarTryOn.Find = () => null;
         test.Dispose();
         model.Dispose();
     }
@@ -41,13 +42,13 @@ public sealed class AvatarWidgetTests : IDisposable
         var other = model.User(2);
         var (own, others) = (Avatar(Wearing(model.Client, worn)), Avatar(Wearing(other, worn)));
 
-        tryOn.Preselect(tried);
+        Shop.Preselect(tried);
         test.Frame();
         Assert.Equal([tried], own.Items);
         Assert.Equal([worn], others.Items);
         AssertShows(new Color(0, 0, 1), own, tried);
 
-        tryOn.Unpreselect(tried);
+        Shop.Unpreselect(tried);
         test.Frame();
         Assert.Equal([worn], own.Items);
         AssertShows(new Color(1, 0, 0), own, worn);
@@ -77,10 +78,11 @@ public sealed class AvatarWidgetTests : IDisposable
         var avatar = Avatar(Wearing(model.Client, hair, shirt));
         AssertShows(model.Client.Get<UserItemPublicSelections>()![ColorGroup.Hair]!.Type, avatar, hair);
 
-        var shopHair = tryOn[ColorGroup.Hair] = new AvatarColor { Group = ColorGroup.Hair, Type = ColorType.Blue6 };
-        var shopShirt = new AvatarColor { Type = ColorType.Green3 };
-        tryOn.PreselectColors(hair);
-        tryOn.PreselectColors(shirt, shopShirt);
+        Shop.PreselectColors(hair);
+        Shop.PreselectColors(shirt);
+        var (shopHair, shopShirt) = (Shop[ColorGroup.Hair]!, Shop.GetColor(shirt, 0)!);
+        shopHair.Type = ColorType.Blue6;
+        shopShirt.Type = ColorType.Green3;
         test.Frame();
         AssertShows(ColorType.Blue6, avatar, hair);
         AssertShows(ColorType.Green3, avatar, shirt);
@@ -159,11 +161,10 @@ public sealed class AvatarWidgetTests : IDisposable
         avatar.Node.Destroy();
         test.Frame();
         Assert.Equal(pictures.Loads.Order(), pictures.Unloads.Order());
-        Assert.Equal(0, tryOn.Listeners);
 
         var loads = pictures.Loads.Count;
         Wearing(first, Item(AvatarItemType.Hat, ColorType.Blue6));
-        tryOn.Preselect(Item(AvatarItemType.Hair, ColorType.Blue6));
+        Shop.Preselect(Item(AvatarItemType.Hair, ColorType.Blue6));
         test.Frame();
         Assert.Empty(avatar.Items);
         Assert.Equal(loads, pictures.Loads.Count);
