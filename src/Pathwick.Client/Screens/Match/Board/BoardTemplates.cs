@@ -2,6 +2,7 @@ using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
+using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
@@ -54,8 +55,8 @@ public static class BoardTemplates
         new Widget { Depth = TokenDepth },
         new UIPathwickToken(),
         new UITokenRotation(),
-        new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth)),
-        new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth)),
+        new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor()),
+        new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor()),
         new SceneObject("Core", Centred(art.Token, "core", 1, TokenDepth)));
 
     private static SceneObject Point(MatchArt art, PathwickPointPos pos)

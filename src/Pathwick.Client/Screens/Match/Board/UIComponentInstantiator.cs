@@ -1,6 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Match.Players;
+using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Containers;
 using Tovek.Engine.Scenes;
@@ -31,6 +33,11 @@ public abstract class UIComponentInstantiator<C, T> : UIGameComponentBehaviour<C
         var template = ComponentTemplate ?? throw new InvalidOperationException($"'{Node.Path}' has no template for its pieces");
         var view = Node.Require<UIInstantiator>().InstantiateComponent(template);
         view.Hand<IUIGameComponent<T>>(widget => widget.Component = child);
+        if (child.Player is { } owner)
+        {
+            view.Hand<UIPlayer>(widget => widget.Player = owner).Hand<UIUser>(widget => widget.User = owner.User);
+        }
+
         components[child] = view;
         OnAdd(view);
     }

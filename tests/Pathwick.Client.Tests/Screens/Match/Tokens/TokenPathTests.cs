@@ -5,11 +5,13 @@ using System.Numerics;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameComponents;
+using Tovek.Games.Data.Users;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Match.Tokens;
@@ -28,7 +30,11 @@ public sealed class TokenPathTests : IDisposable
 
     public TokenPathTests() => art = MatchArt.Load(test.Stage.Assets);
 
-    public void Dispose() => test.Dispose();
+    public void Dispose()
+    {
+        test.Dispose();
+        App.Reset();
+    }
 
     [Fact]
     public void A_token_crosses_every_tile_along_the_drawn_curve_at_one_even_speed()
@@ -83,7 +89,7 @@ public sealed class TokenPathTests : IDisposable
                 sectors.Add((sector, Offset(side) * CellSize));
             }
 
-            token = new PathwickToken("Token", new Player());
+            token = new PathwickToken("Token", new Player(new User(1), new GameTeam()));
             StartPoint(PathwickPointPos.bottomLeft).Add(token);
             foreach (var (sector, place) in sectors)
             {
