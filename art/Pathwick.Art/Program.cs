@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Pathwick.Art;
+using Pathwick.Art.Avatars;
 using Pathwick.Art.Boards;
 using Pathwick.Art.Sounds;
 
@@ -29,6 +30,12 @@ WriteDesign("PathwickToken", "token", BoardArt.TokenSprites);
 WritePictures("pictures", BoardPictures.Matches);
 WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
+
+AvatarArt.Write(Output);
+if (args.Contains("--avatar-preview"))
+{
+    AvatarPreview.Write(Path.Combine("artifacts", "avatar-preview.png"));
+}
 
 foreach (var (name, notes) in Score.Effects)
 {

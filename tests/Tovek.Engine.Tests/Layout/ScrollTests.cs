@@ -165,7 +165,8 @@ public sealed class ScrollTests : IDisposable
         var node = holder.Attach(new SceneObject("Panel", panel, view));
         for (var i = 0; i < rows; i++)
         {
-            node.Attach(new SceneObject($"Row{i}", new Widget { Width = 200, Height = 100 }) { Position = new Vector2(0, 50 - (i * 100)) });
+            var row = new Widget { Width = 200, Height = 100 };
+            node.Attach(new SceneObject($"Row{i}", row) { Position = new Vector2(0, 50 - (i * 100)) });
         }
 
         return (view, panel);
@@ -181,7 +182,8 @@ public sealed class ScrollTests : IDisposable
             new ScrollView { Axes = ScrollAxes.Horizontal }, snap));
         for (var i = 0; i < pages; i++)
         {
-            node.Attach(new SceneObject($"Page{i}", new Widget { Width = 200, Height = 200 }) { Position = new Vector2(i * 200, 0) });
+            var page = new Widget { Width = 200, Height = 200 };
+            node.Attach(new SceneObject($"Page{i}", page) { Position = new Vector2(i * 200, 0) });
         }
 
         return (snap, heard);
