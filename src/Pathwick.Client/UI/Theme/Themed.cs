@@ -34,6 +34,14 @@ public static class Themed
         [ButtonKind.Quiet] = (Palette.Line, Palette.Text),
     };
 
+    /// <summary>The root of a scene: the virtual screen, 720 units high, over the night background.</summary>
+    public static SceneObject Screen(string name, params IScenePart?[] content)
+    {
+        var background = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Night, Depth = Depths.Background };
+        background.Anchors = AnchorSet.FillParent();
+        return new SceneObject(name, new UIRoot { Height = Spacing.ScreenHeight }, new SceneObject("Background", background)).With(content);
+    }
+
     /// <summary>A large rounded surface, such as the body of a screen or of a pop-up.</summary>
     public static SceneObject Panel(string name, int width, int height, params IScenePart?[] content) =>
         Surface(name, ThemeAtlases.Round28, Palette.Panel, width, height, content);
@@ -111,7 +119,8 @@ public static class Themed
         var dim = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Dim, Anchors = AnchorSet.FillParent() };
         var body = Column("Body", Spacing.Gap, content.OfType<SceneObject>().ToArray());
         var panel = Panel("Panel", width, height, [body, .. content.Where(part => part is not SceneObject), .. Entrance.Parts()]);
-        return new SceneObject(name, dim, new TouchArea(), panel).ShownWhen(shownWhen);
+        var layer = new Tovek.Engine.Widgets.Panel { Depth = Depths.Popup, Anchors = AnchorSet.FillParent() };
+        return new SceneObject(name, layer, new SceneObject("Dim", dim, new TouchArea()), panel).ShownWhen(shownWhen);
     }
 
     /// <summary>A clipped list that scrolls vertically, with its rows laid out one below the other and a word that says when it is empty.</summary>
