@@ -162,7 +162,8 @@ public sealed partial class ManagerTest
             return;
         }
 
-        var places = Places(game, int.Parse(reason, System.Globalization.CultureInfo.InvariantCulture));
+        var own = App.User?.Get<UserGame>()?.Team;
+        var places = Places(game.Teams, own, int.Parse(reason, System.Globalization.CultureInfo.InvariantCulture));
         switch (running)
         {
             case TestGame.TestGameData test:
@@ -178,12 +179,12 @@ public sealed partial class ManagerTest
         }
     }
 
-    private static List<(GameTeam Team, int Place)> Places(Game game, int chosen)
+    /// <summary>The client's team takes the chosen place, and the others the remaining places in team order.</summary>
+    internal static List<(GameTeam Team, int Place)> Places(IEnumerable<GameTeam> teams, GameTeam? own, int chosen)
     {
-        var own = App.User?.Get<UserGame>()?.Team;
         var next = 1;
         List<(GameTeam, int)> places = [];
-        foreach (var team in game.Teams)
+        foreach (var team in teams)
         {
             if (next == chosen)
             {
