@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
 using Pathwick.DevTools.Items;
 using Tovek.Games.Data;
@@ -93,10 +94,10 @@ public sealed partial class ManagerTest
     /// <summary>The built-in game's default board and token.</summary>
     public static List<Item> CreateGameItems() =>
     [
-        Design("PathwickBoardAtlas_000", "PathwickBoard000_Description", LobbyChoices.GameItemTypes[0],
+        Design("PathwickBoardAtlas_000", "PathwickBoard000_Description", nameof(ControlsGame.GameItemType.PathwickBoard),
             (ItemFileType.Icon, OfflineItemFiles.BoardIcon), (ItemFileType.Atlas, OfflineItemFiles.BoardAtlas),
             (ItemFileType.Config, OfflineItemFiles.BoardLayout)),
-        Design("PathwickToken000_Name", "PathwickToken000_Description", LobbyChoices.GameItemTypes[1],
+        Design("PathwickToken000_Name", "PathwickToken000_Description", nameof(ControlsGame.GameItemType.PathwickToken),
             (ItemFileType.Icon, OfflineItemFiles.TokenIcon), (ItemFileType.Atlas, OfflineItemFiles.TokenAtlas)),
     ];
 
@@ -159,7 +160,7 @@ public sealed partial class ManagerTest
                 .Where(item => item.IsPublic && item.Type == type && item.PreviouslyPurchasable));
         }
 
-        foreach (var type in LobbyChoices.GameItemTypes)
+        foreach (var type in Enum.GetNames<ControlsGame.GameItemType>())
         {
             Pick(publicSelections, items.OfType<GameItem>()
                 .Where(item => item.IsPublic && item.Type == type && item.PreviouslyPurchasable));
@@ -235,7 +236,7 @@ public sealed partial class ManagerTest
                 .Where(item => !item.IsPublic && item.Type == type && item.PreviouslyPurchasable));
         }
 
-        foreach (var type in LobbyChoices.GameItemTypes)
+        foreach (var type in Enum.GetNames<ControlsGame.GameItemType>())
         {
             Pick(privateSelections, items.OfType<GameItem>()
                 .Where(item => !item.IsPublic && item.Type == type && item.PreviouslyPurchasable));
@@ -258,9 +259,9 @@ public sealed partial class ManagerTest
 
     public static GameSettings GenerateRandomSettings()
     {
-        var settings = LobbyChoices.DefaultGameSettings;
+        var settings = ControlsGame.DefaultGameSettings;
         settings.Type = GameType.Normal;
-        List<GameRule> rules = [.. LobbyChoices.SelectableRules, GameRule.Custom];
+        List<GameRule> rules = [.. ControlsGame.SelectableRules, GameRule.Custom];
         settings.Rules = rules[random.Next(3)];
         if (settings.Rules == GameRule.Custom)
         {
@@ -271,7 +272,7 @@ public sealed partial class ManagerTest
     }
 
     public static void RandomizeBasicSettingsRules(GameSettings settings) =>
-        settings.Distribution = LobbyChoices.SelectableDistributions[random.Next(4)];
+        settings.Distribution = ControlsGame.SelectableDistributions[random.Next(4)];
 
     private static void AddFeats(UserFeats feats)
     {

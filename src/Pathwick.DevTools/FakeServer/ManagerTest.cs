@@ -1,4 +1,5 @@
 using System;
+using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Games;
@@ -33,7 +34,7 @@ public sealed partial class ManagerTest : SceneBehaviour
     public int gameId;
 
     /// <summary>The settings of the match that "Game test" plays.</summary>
-    public GameSettings testSettings = LobbyChoices.DefaultGameSettings;
+    public GameSettings testSettings = ControlsGame.DefaultGameSettings;
 
     public bool spectator;
 

@@ -1,4 +1,5 @@
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
 using Pathwick.DevTools.FakeServer;
 using Tovek.Games.Data.Games;
@@ -16,7 +17,7 @@ public sealed class GameTestTests
         var cases = new TheoryData<GameRule, GameDistribution>();
         foreach (var rules in new[] { GameRule.RuleSet1, GameRule.RuleSet2 })
         {
-            foreach (var layout in LobbyChoices.SelectableDistributions)
+            foreach (var layout in ControlsGame.SelectableDistributions)
             {
                 cases.Add(rules, layout);
             }
