@@ -198,8 +198,8 @@ public static class Themed
         return new SceneObject("Badge", label, new SceneObject("Face", face));
     }
 
-    /// <summary>A bar of levels and progress on a sunk track, with its animator.</summary>
-    public static SceneObject Bar(int width, Color fill, out UIProgressAnimator animator)
+    /// <summary>A bar of levels and progress on a sunk track, with its animator; a sounding one is heard as it rises and falls.</summary>
+    public static SceneObject Bar(int width, Color fill, out UIProgressAnimator animator, bool sounds = false)
     {
         var fillSprite = new UISpriteExtended
         {
@@ -211,10 +211,20 @@ public static class Themed
             Anchors = AnchorSet.FillParent(),
         };
         animator = new UIProgressAnimator { backSprite = fillSprite, secondsPerLevel = Entrance.Seconds * 4, levelDelaySeconds = Entrance.Seconds / 2 };
+        var sound = sounds
+            ? new UIProgressAnimatorSound
+            {
+                playIncreaseSound = true,
+                playDecreaseSound = true,
+                playLevelUpSound = true,
+                playLevelDownSound = true,
+            }
+            : null;
         return new SceneObject(
             "Bar",
             Shape(ThemeAtlases.Round6, Palette.Night, width, Spacing.BarHeight),
             animator,
+            sound,
             new SceneObject("Fill", fillSprite));
     }
 
