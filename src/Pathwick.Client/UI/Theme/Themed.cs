@@ -14,6 +14,7 @@ using Tovek.Engine.Layout;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Text.Fonts;
+using Tovek.Engine.Tweens;
 using Tovek.Engine.Widgets;
 
 namespace Pathwick.Client.UI.Theme;
@@ -227,6 +228,12 @@ public static class Themed
             sound,
             new SceneObject("Fill", fillSprite));
     }
+
+    /// <summary>A turning mark that shows that something is on its way.</summary>
+    public static SceneObject Spinner(int size = Spacing.ArrowSize) => new(
+        "Spinner",
+        new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Spinner, Color = Palette.Amber, Width = size, Height = size },
+        new AngleTweener { From = 0, To = -360, Duration = Entrance.Seconds * 5, Repeats = true });
 
     /// <summary>Items side by side, centred, with a gap between each two.</summary>
     public static SceneObject Row(string name, int gap, params SceneObject[] items) =>
