@@ -1,6 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.State;
+using Pathwick.Client.Screens.Shop.State;
+using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Shell.State;
 
@@ -13,6 +16,12 @@ public sealed class ControlsMain
     public event Action<Message>? onRemoveMessage;
     public event Action? onSetFocusedSection;
     public event Action? onSetMenuVisible;
+
+    /// <summary>The game side, with the match and post-game screens.</summary>
+    public ControlsGame Game { get; } = new(Stage.Current.Preferences);
+
+    /// <summary>The shop and its try-on. Until the button skins are drawn, trying one on shows nothing.</summary>
+    public ControlsShop Shop { get; } = new(_ => { });
 
     public MainSection FocusedSection
     {
