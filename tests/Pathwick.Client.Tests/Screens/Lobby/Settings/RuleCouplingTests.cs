@@ -1,7 +1,10 @@
 using System;
+using System.Collections.Generic;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.UI.Labels;
 using Tovek.Collections;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
 using Tovek.Testing;
 using static Pathwick.Client.Screens.Lobby.Settings.ChangeGameSetting;
@@ -83,6 +86,25 @@ public sealed class RuleCouplingTests : IDisposable
         rules.OnClicked();
 
         Assert.Equal([ChangeGameRules.PROPERTYNAME], filter.Elements);
+    }
+
+    [Fact]
+    public void A_rule_set_picture_takes_its_atlas_and_name_from_the_value_or_from_Any()
+    {
+        Atlas Of(string name) => new(new Texture(4, 4), [new(name, 0, 0, 4, 4)]);
+        var (first, second, any) = (Of("first"), Of("second"), Of("any"));
+        var sprite = new Sprite();
+        test.Attach(sprite, new UISpriteGameRules(
+            new Dictionary<GameRule, string> { [GameRule.Custom] = "custom", [GameRule.RuleSet1] = "first", [GameRule.RuleSet2] = "second" },
+            "any",
+            new Dictionary<GameRule, Atlas> { [GameRule.Custom] = any, [GameRule.RuleSet1] = first, [GameRule.RuleSet2] = second },
+            any)).BindSearch(settings, filter);
+        Assert.Equal((any, "any"), (sprite.Atlas, sprite.SpriteName));
+
+        var rules = Button(new ChangeGameRules(Direction.Next, anyOption: true));
+        rules.OnClicked();
+        rules.OnClicked();
+        Assert.Equal((second, "second"), (sprite.Atlas, sprite.SpriteName));
     }
 
     private T Button<T>(T button)
