@@ -114,14 +114,20 @@ public static class Themed
             track);
     }
 
-    /// <summary>A dialog over a dimmed screen, shown while its condition holds, that eases in.</summary>
+    /// <summary>A dialog over a dimmed screen, shown while its condition holds, that eases in and out.</summary>
     public static SceneObject Popup(string name, IConditionEvaluator shownWhen, int width, int height, params IScenePart?[] content)
     {
         var dim = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Dim, Anchors = AnchorSet.FillParent() };
         var body = Column("Body", Spacing.Gap, content.OfType<SceneObject>().ToArray());
-        var panel = Panel("Panel", width, height, [body, .. content.Where(part => part is not SceneObject), .. Entrance.Parts()]);
+        var panel = Panel("Panel", width, height, [body, .. content.Where(part => part is not SceneObject), Entrance.Grow()]);
         var layer = new Tovek.Engine.Widgets.Panel { Depth = Depths.Popup, Anchors = AnchorSet.FillParent() };
-        return new SceneObject(name, layer, new SceneObject("Dim", dim, new TouchArea()), panel).ShownWhen(shownWhen);
+        return new SceneObject(
+            name,
+            layer,
+            Entrance.Fade(),
+            new SceneObject("Dim", dim, new TouchArea()),
+            panel,
+            new SetShownEasedOn().When(shownWhen));
     }
 
     /// <summary>A clipped list that scrolls vertically, with its rows laid out one below the other and a word that says when it is empty.</summary>
