@@ -1,4 +1,5 @@
 using System;
+using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Tests.UI.Localization;
 using Pathwick.Client.UI.Inputs;
@@ -22,7 +23,7 @@ public sealed class InputTests : IDisposable
 
     public void Dispose()
     {
-        SelectedLanguage.Use(() => null);
+        App.Reset();
         test.Dispose();
     }
 
@@ -78,10 +79,10 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void After_a_language_change_the_field_waits_in_the_new_language_and_keeps_showing_a_typed_value()
     {
-        var settings = new ChosenLanguage();
-        SelectedLanguage.Use(() => settings);
         test.Attach(new ManagerWords());
         Build();
+        var settings = new ChosenLanguage();
+        SelectedLanguage.Use(() => settings);
         label.Localize();
 
         settings.Choose(LanguageCode.ES);
