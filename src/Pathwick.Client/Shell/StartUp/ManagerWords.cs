@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.Words;
 using Tovek.Games.Data;
 
 namespace Pathwick.Client.Shell.StartUp;
@@ -14,7 +15,8 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
 
     public event Action<Word>? onRemoveWord;
 
-    public Word? Get(string key) => loadedWords.GetValueOrDefault(key);
+    /// <summary>The loaded word of the key, else the one that the client ships, else null.</summary>
+    public Word? Get(string key) => loadedWords.GetValueOrDefault(key) ?? WordCatalogue.Get(key);
 
     protected override void Bind(Subscriptions subscriptions)
     {
