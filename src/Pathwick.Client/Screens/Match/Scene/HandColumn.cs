@@ -30,8 +30,8 @@ internal static class HandColumn
             "Selected",
             new Widget { Anchors = AnchorSet.FillParent() },
             new UISetSelectedTile(),
-            Button("RotateLeft", art, "Pathwick_Game_RotateLeft", MatchLook.Line, Around(0.5f, 0.5f, Middle - 40, -230, RotateSize, RotateSize), new RotateTile(RotateTile.Direction.AntiClockWise)),
-            Button("RotateRight", art, "Pathwick_Game_RotateRight", MatchLook.Line, Around(0.5f, 0.5f, Middle + 40, -230, RotateSize, RotateSize), new RotateTile()))
+            IconButton("RotateLeft", art, "rotate-left", MatchLook.Line, Around(0.5f, 0.5f, Middle - 40, -230, RotateSize, RotateSize), new RotateTile(RotateTile.Direction.AntiClockWise)),
+            IconButton("RotateRight", art, "rotate-right", MatchLook.Line, Around(0.5f, 0.5f, Middle + 40, -230, RotateSize, RotateSize), new RotateTile()))
             .ShownWhen(new EvaluateAnySelectedTile()),
         Button("Place", art, "Pathwick_Game_Place", MatchLook.Confirm, Around(0.5f, 0.5f, Middle, -296, Width, MatchLook.ButtonHeight), new PlaceSelectedTile())
             .ShownWhen(new EvaluateAnySelectedTile(), new EvaluateClientIsActivePlayer()))

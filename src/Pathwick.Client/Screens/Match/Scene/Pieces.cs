@@ -45,6 +45,15 @@ internal static class Pieces
             new SceneObject("Caption", Text(key, MatchLook.TitleFont, MatchLook.Night, AnchorSet.FillParent(8), bold: true, TextAlignment.Center, localize: true)))
             .With(parts);
 
+    /// <summary>A button that shows an icon in place of a caption.</summary>
+    public static SceneObject IconButton(string name, MatchArt art, string icon, Color color, AnchorSet anchors, params IScenePart?[] parts) =>
+        new SceneObject(
+            name,
+            new Sprite { Atlas = art.Buttons, SpriteName = "button", Kind = SpriteKind.Sliced, Color = color, Anchors = anchors },
+            new TouchArea(),
+            new SceneObject("Icon", new Sprite { Atlas = art.Controls, SpriteName = icon, Color = MatchLook.Text, Anchors = AnchorSet.FillParent(12) }))
+            .With(parts);
+
     /// <summary>A rectangle of a given size whose middle lies at a point of the parent, given as fractions and whole offsets.</summary>
     public static AnchorSet Around(float x, float y, int offsetX, int offsetY, int width, int height) => new(
         Anchor.ToParent(x, offsetX - (width / 2)),
