@@ -2,6 +2,9 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Match.Scene.Timers;
+using Pathwick.Client.UI.Progress;
+using Tovek.Engine.Text;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
 using Tovek.Engine.Input;
@@ -24,6 +27,7 @@ internal static class HandColumn
     public static SceneObject Build(MatchArt art) => new SceneObject(
         "Controls",
         new Widget { Anchors = AnchorSet.FillParent() },
+        Counter(art),
         Hand(art),
         Blocker(),
         new SceneObject(
@@ -56,6 +60,33 @@ internal static class HandColumn
                 Anchors = AnchorSet.FillParent(-6),
             })
             .ShownWhen(new EvaluateSelectedTile()));
+
+    /// <summary>The seconds left of the seat that has the turn, and a bar that drains with them.</summary>
+    private static SceneObject Counter(MatchArt art) => Card(
+        "Counter",
+        art,
+        MatchLook.Panel,
+        Around(0.5f, 0.5f, Middle, 286, Width, 84),
+        new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(() => CounterFace(art))));
+
+    private static SceneObject CounterFace(MatchArt art)
+    {
+        var bar = new Sprite
+        {
+            Atlas = art.Base,
+            SpriteName = "shapes/fill",
+            Kind = SpriteKind.Filled,
+            FillDirection = FillDirection.FromLeft,
+            Color = MatchLook.Highlight,
+            Anchors = Around(0.5f, 0, 0, 18, 112, 8),
+        };
+        return new SceneObject(
+            "Face",
+            new Widget { Anchors = AnchorSet.FillParent() },
+            new SceneObject("Seconds", Text("", MatchLook.CounterFont, MatchLook.Highlight, Around(0.5f, 1, 0, -32, 120, 48), bold: true, TextAlignment.Center), new UILabelPlayerTurnTimerSeconds()),
+            new SceneObject("Track", new Sprite { Atlas = art.Base, SpriteName = "shapes/fill", Color = MatchLook.Line, Anchors = Around(0.5f, 0, 0, 18, 112, 8) }),
+            new SceneObject("Bar", bar, new UIProgressAnimator { frontSprite = bar }, new UIProgressAnimatorPlayerTimer()));
+    }
 
     private static SceneObject Hand(MatchArt art) => new(
         "Hand",

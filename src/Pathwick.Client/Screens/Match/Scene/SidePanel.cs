@@ -1,6 +1,7 @@
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Match.Scene.Timers;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
 using Tovek.Engine.Scenes;
@@ -10,7 +11,7 @@ using static Pathwick.Client.Screens.Match.Scene.Pieces;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
-/// <summary>The panel at the left: whose turn it is, every seat of the match, and what wins.</summary>
+/// <summary>The panel at the left: every seat of the match, whose turn it is, and what wins.</summary>
 internal static class SidePanel
 {
     private const int Width = 296;
@@ -23,12 +24,8 @@ internal static class SidePanel
         MatchLook.Panel,
         new AnchorSet(Anchor.ToParent(0, MatchLook.Gap), Anchor.ToParent(0, MatchLook.Gap + Width), Anchor.ToParent(0, 32), Anchor.ToParent(1, -32)),
         new SceneObject(
-            "Turn",
-            new Widget { Anchors = new AnchorSet(Anchor.ToParent(0, 16), Anchor.ToParent(1, -16), Anchor.ToParent(1, -16 - RowHeight), Anchor.ToParent(1, -16)) },
-            new UIParentActivePlayers(() => TurnCard(art))),
-        new SceneObject(
             "Seats",
-            new Widget { Anchors = new AnchorSet(Anchor.ToParent(0.5f), Anchor.ToParent(0.5f), Anchor.ToParent(1, -124), Anchor.ToParent(1, -124)) },
+            new Widget { Anchors = new AnchorSet(Anchor.ToParent(0.5f), Anchor.ToParent(0.5f), Anchor.ToParent(1, -16), Anchor.ToParent(1, -16)) },
             new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new System.Numerics.Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
             new UIParentGamePlayers(() => SeatRow(art), () => EmptySeat(art))),
         new SceneObject(
@@ -40,22 +37,16 @@ internal static class SidePanel
             Text("", MatchLook.SmallFont, MatchLook.QuietText, Around(0.5f, 0, 0, 40, RowWidth, 30), alignment: TextAlignment.Center),
             new UILabelWinCondition("Pathwick_ModeText_")));
 
-    private static SceneObject TurnCard(MatchArt art) => Card(
-        "Active",
-        art,
-        MatchLook.Card,
-        AnchorSet.FillParent(),
-        Dot(art),
-        new SceneObject("Name", Text("", MatchLook.TitleFont, MatchLook.Text, Around(0, 0.5f, 146, 12, 180, 32), bold: true), new UILabelPlayerName()),
-        Words("Caption", "Pathwick_Game_Turn", MatchLook.BodyFont, MatchLook.Highlight, Around(0, 0.5f, 146, -16, 180, 28)));
-
     private static SceneObject SeatRow(MatchArt art) => Card(
         "Seat",
         art,
         MatchLook.Card,
         AnchorSet.None,
         Dot(art),
-        new SceneObject("Name", Text("", MatchLook.BodyFont, MatchLook.Text, Around(0, 0.5f, 146, 0, 180, 32), bold: true), new UILabelPlayerName()),
+        new ManagerPlayerTurnTimer(),
+        new SceneObject("Name", Text("", MatchLook.TitleFont, MatchLook.Text, Around(0, 0.5f, 150, 12, 188, 32), bold: true), new UILabelPlayerName()),
+        Words("Turn", "Pathwick_Game_Turn", MatchLook.SmallFont, MatchLook.Highlight, Around(0, 0.5f, 150, -18, 188, 26))
+            .ShownWhen(new EvaluateIsActivePlayer()),
         new SceneObject(
             "Active",
             new Sprite { Atlas = art.Base, SpriteName = "shapes/outline-20", Kind = SpriteKind.Sliced, Color = MatchLook.Highlight, Anchors = AnchorSet.FillParent() })
@@ -67,7 +58,7 @@ internal static class SidePanel
 
     private static SceneObject Dot(MatchArt art) => new(
         "Dot",
-        new Sprite { Atlas = art.Token, SpriteName = "body", Anchors = Around(0, 0.5f, 32, 0, 28, 28), Depth = BoardTemplates.MarkDepth },
+        new Sprite { Atlas = art.Token, SpriteName = "body", Anchors = Around(0, 0.5f, 36, 0, 32, 32), Depth = BoardTemplates.MarkDepth },
         new UISpritePlayerColor());
 
     /// <summary>Gives a row of the seat list its size, which the list's table lays out.</summary>
