@@ -4,6 +4,7 @@ using Pathwick.Client.UI.Localization;
 using Pathwick.Client.UI.Words;
 using Pathwick.DevTools.Bots;
 using Pathwick.DevTools.FakeServer;
+using Pathwick.DevTools.TestScenes;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Overlay;
 using Tovek.Engine.Scenes;
@@ -21,7 +22,12 @@ public static class DevelopmentScene
     private const string HeadingFont = "fonts/Nunito-ExtraBold.ttf";
     private const string TextFont = "fonts/Nunito-SemiBold.ttf";
 
-    public static void Register(Stage stage) => stage.Scenes.Register(Name, () => Build(stage));
+    /// <summary>Registers this scene and the test scenes.</summary>
+    public static void Register(Stage stage)
+    {
+        stage.Scenes.Register(Name, () => Build(stage));
+        TestSceneCatalogue.Register(stage);
+    }
 
     public static IEnumerable<SceneObject> Build(Stage stage)
     {
