@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Pathwick.Art;
+using Pathwick.Art.Avatars;
 using Pathwick.Art.Boards;
 using Pathwick.Art.Items;
 using Pathwick.Art.Sounds;
@@ -34,6 +35,12 @@ WritePictures("items", ItemArt.Pictures);
 
 // The default skin of the buttons is also the atlas of the offline catalogue's buttons item.
 File.Copy(Output("atlases/Buttons.png"), Output("items/buttons-atlas.png"), overwrite: true);
+
+AvatarArt.Write(Output);
+if (args.Contains("--avatar-preview"))
+{
+    AvatarPreview.Write(Path.Combine("artifacts", "avatar-preview.png"));
+}
 
 foreach (var (name, notes) in Score.Effects)
 {
