@@ -59,6 +59,7 @@ public sealed class AnchorTests : IDisposable
 
         Assert.Equal(new Vector2(200, 50), child.Size);
         Assert.Equal(new Vector2(50, 200), neighbour.Size);
+        Assert.Equal([new(25, -100), new(-25, -100), new(-25, 100), new Vector2(25, 100)], turned.WorldCorners);
     }
 
     [Fact]
