@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.Numerics;
 using Pathwick.Client.UI.Localization;
+using Pathwick.Client.UI.Theme;
 using Pathwick.Client.UI.Words;
 using Pathwick.DevTools.Bots;
 using Pathwick.DevTools.FakeServer;
@@ -19,9 +20,6 @@ public static class DevelopmentScene
 {
     public const string Name = "Development";
 
-    private const string HeadingFont = "fonts/Nunito-ExtraBold.ttf";
-    private const string TextFont = "fonts/Nunito-SemiBold.ttf";
-
     /// <summary>Registers this scene and the test scenes.</summary>
     public static void Register(Stage stage)
     {
@@ -31,22 +29,24 @@ public static class DevelopmentScene
 
     public static IEnumerable<SceneObject> Build(Stage stage)
     {
-        stage.Overlay.Style = PanelStyle(stage);
+        stage.Overlay.Style = PanelStyle();
         var harness = new ManagerTest { IAManagerTemplate = TestIAManager.Template };
         return [new SceneObject(nameof(ManagerTest), harness), Title(stage)];
     }
 
     /// <summary>The look of the debug panels: the app's own font and colours, with rounded buttons.</summary>
-    public static OverlayStyle PanelStyle(Stage stage) => new()
+    public static OverlayStyle PanelStyle() => new()
     {
-        Font = stage.Assets.Font(HeadingFont),
-        FontSize = 20,
+        Font = Typography.Bold,
+        FontSize = Typography.Button,
         Text = Palette.Text,
         Face = Palette.Line,
-        Lip = Palette.Card,
+        Lip = Palette.Darker(Palette.Line, 0.35f),
         Accent = Palette.Amber,
-        CornerRadius = 16,
-        LipHeight = 4,
+
+        // The radius of the app's own button sprite.
+        CornerRadius = Spacing.Gap,
+        LipHeight = Spacing.Step,
     };
 
     private static SceneObject Title(Stage stage)
@@ -54,23 +54,23 @@ public static class DevelopmentScene
         var board = Texture.TryDecode(stage.Assets.Read("pictures/board-6x6.png"), out var texture) ? texture : null;
         var heading = new Label
         {
-            Font = stage.Assets.Font(HeadingFont),
-            FontSize = 72,
+            Font = Typography.Bold,
+            FontSize = Typography.Display + Typography.Title,
             Width = 640,
             Text = "Path<tint FFB938>wick</tint>",
         };
         var title = new Label
         {
-            Font = stage.Assets.Font(TextFont),
-            FontSize = 28,
+            Font = Typography.Regular,
+            FontSize = Typography.Title,
             Width = 640,
             Color = Palette.Text,
             Text = Shipped("DevTools_Start_Title"),
         };
         var line = new Label
         {
-            Font = stage.Assets.Font(TextFont),
-            FontSize = 22,
+            Font = Typography.Regular,
+            FontSize = Typography.Body,
             Width = 640,
             Color = Palette.QuietText,
             Text = Shipped("DevTools_Start_GameTest"),
@@ -79,7 +79,7 @@ public static class DevelopmentScene
         return new SceneObject(
             "Title",
             new UIRoot(),
-            new SceneObject("Board", new Picture { Texture = board, Width = 320, Height = 320, Color = Palette.Dimmed })
+            new SceneObject("Board", new Picture { Texture = board, Width = 320, Height = 320, Color = Palette.Lighter(Palette.QuietText, 0.6f) })
             {
                 Position = new Vector2(0, -185),
             },
@@ -92,13 +92,4 @@ public static class DevelopmentScene
     private static string Shipped(string key) =>
         WordCatalogue.Get(key) is { } word ? TovekLocalization.Localize(word, SelectedLanguage.Current) : key;
 
-    private static class Palette
-    {
-        public static readonly Color Text = Color.FromRgb(0xf6f1e4);
-        public static readonly Color QuietText = Color.FromRgb(0xa9b1d6);
-        public static readonly Color Line = Color.FromRgb(0x3a4478);
-        public static readonly Color Card = Color.FromRgb(0x272f58);
-        public static readonly Color Amber = Color.FromRgb(0xffb938);
-        public static readonly Color Dimmed = Color.FromRgb(0xd0d0d0);
-    }
 }

@@ -110,7 +110,7 @@ public sealed class PanelTests
     public void The_panels_wear_the_apps_font_and_rounded_buttons()
     {
         using var test = new TestStage();
-        OverlayStyle style = DevelopmentScene.PanelStyle(test.Stage);
+        OverlayStyle style = DevelopmentScene.PanelStyle();
 
         Assert.NotNull(style.Font);
         Assert.InRange(style.CornerRadius, 16, 28);
