@@ -20,6 +20,14 @@ public static class DevelopmentScene
 {
     public const string Name = "Development";
 
+    /// <summary>Starts the app on this scene, for a run without a server of the user's own.</summary>
+    public static void Open(Stage stage)
+    {
+        DevToolsModule.Register();
+        Register(stage);
+        stage.Scenes.Load(Name);
+    }
+
     /// <summary>Registers this scene and the test scenes.</summary>
     public static void Register(Stage stage)
     {
