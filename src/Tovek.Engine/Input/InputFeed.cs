@@ -37,9 +37,11 @@ public sealed class InputFeed
     /// <summary>The back key has gone down. Its repeats are not to be fed.</summary>
     public void PressBack() => events.Enqueue(() => keyboard.BackPressed = true);
 
+    /// <summary>Forgets the back key of the previous frame, before any hook of this one can read it.</summary>
+    internal void BeginFrame() => keyboard.BackPressed = false;
+
     internal void Deliver()
     {
-        keyboard.BackPressed = false;
         LetGoOfHidden();
         for (var due = events.Count; due > 0; due--)
         {

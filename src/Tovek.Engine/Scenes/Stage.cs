@@ -192,6 +192,7 @@ public sealed class Stage : IDisposable
         Time = now;
         Frame++;
         Scheduler.BeginFrame();
+        Input.BeginFrame();
     }
 
     private void RunPostedWork()

@@ -22,4 +22,9 @@ public static class HandOver
 
         return node;
     }
+
+    /// <summary>Binds every widget and condition on and below the object that shows a <typeparamref name="T"/> to the value.</summary>
+    public static SceneObject HandDown<T>(this SceneObject node, T? value)
+        where T : class =>
+        node.Hand<BoundBehaviour<T>>(widget => widget.Value = value);
 }
