@@ -4,6 +4,7 @@ using System.Linq;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.Words;
 using Tovek.Engine.Logging;
 using Tovek.Games.Actions.ServerActions.WordActions;
 using Tovek.Games.Data;
@@ -15,6 +16,8 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
 {
     private readonly Dictionary<string, Word> loadedWords = [];
     private readonly HashSet<WordModel> followedStores = [];
+    private readonly HashSet<Word> builtIn = [];
+    private readonly Dictionary<string, Word?> shipped = [];
     private DateTime? lastUpdate;
 
     public event Action? onSetLoaded;
@@ -23,7 +26,22 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
 
     public event Action<Word>? onRemoveWord;
 
-    public Word? Get(string key) => loadedWords.GetValueOrDefault(key);
+    /// <summary>The word of a key: the server's or the cached one, else the one that the app ships, else the built-in English.</summary>
+    public Word? Get(string key)
+    {
+        var loaded = loadedWords.GetValueOrDefault(key);
+        if (loaded is not null && !builtIn.Contains(loaded))
+        {
+            return loaded;
+        }
+
+        if (!shipped.TryGetValue(key, out var word))
+        {
+            shipped[key] = word = WordCatalogue.Get(key);
+        }
+
+        return word ?? loaded;
+    }
 
     protected override void Bind(Subscriptions subscriptions)
     {
@@ -80,7 +98,10 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
     {
         foreach (var word in BuiltInWords.Create())
         {
-            loadedWords.TryAdd(word.Id, word);
+            if (loadedWords.TryAdd(word.Id, word))
+            {
+                builtIn.Add(word);
+            }
         }
     }
 
