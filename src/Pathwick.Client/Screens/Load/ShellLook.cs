@@ -50,16 +50,20 @@ internal static class ShellLook
 
     /// <summary>A button at least 48 units high, with a darker lip below its face.</summary>
     public static SceneObject Button(string name, string key, Color face, Vector2 position, params IScenePart[] behaviour) =>
-        new SceneObject(name, Shape("shapes/round-16", face, 200, 56), new TouchArea())
+        new SceneObject(name, new TouchArea { Area = Rect.Around(Vector2.Zero, new Vector2(200, 60)) })
         {
             Position = position,
         }.With(behaviour).With(
-            new SceneObject("Lip", Shape("shapes/round-16", Color.Lerp(face, Night, 0.45f), 200, 56)) { Position = new Vector2(0, -5), Z = -1 },
-            new SceneObject("Label", Words(key, 22, Night, 180, bold: true)));
+            new SceneObject("Lip", Shape("shapes/round-16", Color.Lerp(face, Night, 0.45f), 200, 56)) { Position = new Vector2(0, -4) },
+            new SceneObject("Face", Shape("shapes/round-16", face, 200, 56)),
+            new SceneObject("Label", Words(key, 22, face == Line ? Text : Night, 180, bold: true)));
 
     /// <summary>A card in the middle of a dimmed screen.</summary>
-    public static SceneObject Popup(string name, int height, params SceneObject[] content) =>
-        new SceneObject(name, new Panel { Depth = 10 }).With(
+    public static SceneObject Popup(string name, int height, params SceneObject[] content) => Popup(name, 10, height, content);
+
+    /// <summary>A card in the middle of a dimmed screen, in front of the pop-ups of smaller depth.</summary>
+    public static SceneObject Popup(string name, int depth, int height, params SceneObject[] content) =>
+        new SceneObject(name, new Panel { Depth = depth }).With(
             new SceneObject("Dim", Shape("shapes/fill", Night with { A = 0.8f }, 4000, 4000, SpriteKind.Simple), new TouchArea()),
             new SceneObject("Card", Shape("shapes/round-28", Card, 600, height)).With(content));
 }
