@@ -95,6 +95,14 @@ public sealed class ShellApp : IAsyncDisposable
     /// <summary>Runs to the main screen, with every start-up step behind.</summary>
     public void RunToMain() => RunUntil(() => Scene == "1_Main" && State >= LoadState.FilesLoaded, "the main screen");
 
+    /// <summary>Clicks the retry of the failure pop-up that is shown, and lets the pause before the next connection pass.</summary>
+    public void Retry()
+    {
+        var popup = new[] { "Screen/Disconnection", "Screen/ServerMaintenance" }.Single(IsShown);
+        Click(popup + "/Card/Retry");
+        Test.Frame(3.1);
+    }
+
     public SceneObject Find(string path) =>
         Stage.Roots.SelectMany(root => root.FindAllBelow<SceneBehaviour>(true)).Select(part => part.Node).Distinct()
             .FirstOrDefault(node => node.Path.EndsWith(path, StringComparison.Ordinal))

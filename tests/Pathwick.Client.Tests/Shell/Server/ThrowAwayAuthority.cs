@@ -15,7 +15,7 @@ public sealed class ThrowAwayAuthority : IDisposable
         request.CertificateExtensions.Add(new X509BasicConstraintsExtension(true, false, 0, true));
         request.CertificateExtensions.Add(new X509KeyUsageExtension(X509KeyUsageFlags.KeyCertSign | X509KeyUsageFlags.CrlSign, true));
         request.CertificateExtensions.Add(new X509SubjectKeyIdentifierExtension(request.PublicKey, false));
-        Certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(30));
+        Certificate = request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-30), DateTimeOffset.UtcNow.AddDays(30));
     }
 
     /// <summary>The authority's own certificate, with its private key.</summary>
@@ -24,8 +24,7 @@ public sealed class ThrowAwayAuthority : IDisposable
     public byte[] Der => Certificate.RawData;
 
     /// <summary>A server certificate for a host, signed by this authority.</summary>
-    public X509Certificate2 Issue(
-        string host = "localhost", bool expired = false, bool forServers = true)
+    public X509Certificate2 Issue(string host = "localhost", bool expired = false)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var request = new CertificateRequest($"CN={host}", key, HashAlgorithmName.SHA256);
@@ -35,7 +34,7 @@ public sealed class ThrowAwayAuthority : IDisposable
         request.CertificateExtensions.Add(names.Build());
         request.CertificateExtensions.Add(new X509BasicConstraintsExtension(false, false, 0, false));
         request.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension(
-            [new Oid(forServers ? "1.3.6.1.5.5.7.3.1" : "1.3.6.1.5.5.7.3.2")], false));
+            [new Oid("1.3.6.1.5.5.7.3.1")], false));
         var from = expired ? DateTimeOffset.UtcNow.AddDays(-10) : DateTimeOffset.UtcNow.AddDays(-1);
         var to = expired ? DateTimeOffset.UtcNow.AddDays(-2) : DateTimeOffset.UtcNow.AddDays(10);
         var serial = RandomNumberGenerator.GetBytes(12);
