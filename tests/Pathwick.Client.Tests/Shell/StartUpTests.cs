@@ -1,3 +1,5 @@
+using System;
+using System.IO;
 using System.Linq;
 using System.Threading.Tasks;
 using Pathwick.Client.Shell;
@@ -30,5 +32,28 @@ public sealed class StartUpTests
         Assert.Equal(registered.Member("login"), login.Member("login"));
         Assert.Equal(registered.Member("password"), login.Member("password"));
         Assert.Single(app.Server.Received, frame => frame.Type == "AutoRegisterAction");
+    }
+
+    [Fact]
+    public async Task Damaged_local_files_count_as_absent_and_the_start_up_goes_on_without_a_login_password_or_token_in_the_log()
+    {
+        await using var app = await ShellApp.StartAsync();
+        app.RunToMain();
+        var own = Path.Combine(app.DataFolder, "com.tovek.pathwick");
+        foreach (var file in new[] { "settings", "shared_settings", "credentials", "languages" })
+        {
+            File.WriteAllBytes(Path.Combine(own, file), [0x7b, 0x00, 0xff, 0x13]);
+        }
+
+        app.Restart();
+        app.RunToMain();
+
+        var registrations = app.Server.Received.Where(frame => frame.Type == "AutoRegisterAction").ToList();
+        Assert.Equal(2, registrations.Count);
+        Assert.Equal([0x7b, 0x00, 0xff, 0x13], File.ReadAllBytes(Path.Combine(own, "credentials.bak")));
+        var secrets = registrations.SelectMany(frame => new[] { frame.Member("login")!, frame.Member("password")! });
+        var log = string.Join("\n", app.Test.Log.Lines.Select(line => line.Message));
+        Assert.Contains("Sending:", log, StringComparison.Ordinal);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, log, StringComparison.Ordinal));
     }
 }

@@ -45,7 +45,7 @@ public sealed class NicknameField : SceneBehaviour, IClickListener, ITextListene
     // Until something is typed the field shows its word, as a hint of what to type.
     private void Show()
     {
-        var label = Node.Require<UILabelExtended>();
+        var label = Node.FindBelow<UILabelExtended>()!;
         if (typed.Length == 0 && !isSelected)
         {
             label.Localize("Base_Popup_Username_Input");
