@@ -3,7 +3,9 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Pathwick.Art;
+using Pathwick.Art.Avatars;
 using Pathwick.Art.Boards;
+using Pathwick.Art.Items;
 using Pathwick.Art.Sounds;
 
 if (!Directory.Exists("art/atlases"))
@@ -29,6 +31,16 @@ WriteDesign("PathwickToken", "token", BoardArt.TokenSprites);
 WritePictures("pictures", BoardPictures.Matches);
 WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
+WritePictures("items", ItemArt.Pictures);
+
+// The default skin of the buttons is also the atlas of the offline catalogue's buttons item.
+File.Copy(Output("atlases/Buttons.png"), Output("items/buttons-atlas.png"), overwrite: true);
+
+AvatarArt.Write(Output);
+if (args.Contains("--avatar-preview"))
+{
+    AvatarPreview.Write(Path.Combine("artifacts", "avatar-preview.png"));
+}
 
 foreach (var (name, notes) in Score.Effects)
 {

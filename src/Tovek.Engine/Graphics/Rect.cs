@@ -61,6 +61,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>Whether the two reach into each other; touching is not enough.</summary>
     public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
+    /// <summary>Lower left, upper left, upper right and lower right, the order in which quads are written.</summary>
+    public Vector2[] Corners() => [Min, new(Min.X, Max.Y), Max, new(Max.X, Min.Y)];
+
     /// <summary>The upright box around the transformed corners.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

@@ -93,6 +93,9 @@ public sealed class Stage : IDisposable
 
     public IReadOnlyList<SceneObject> Roots => TopLevel;
 
+    /// <summary>Asks for frames to go on while the window is in the background. On a desktop they always do.</summary>
+    public bool RunsInBackground { get; set; }
+
     /// <summary>Whether the app has asked to end. The host then finishes the frame and disposes of the stage.</summary>
     public bool IsQuitting { get; private set; }
 

@@ -56,6 +56,12 @@ public abstract class Box : SceneBehaviour
     /// <summary>The upright box around the corners in the world.</summary>
     public Rect WorldRect => LocalRect.Transformed(Node.LocalToWorld);
 
+    /// <summary>The four corners in the object's own space: lower left, upper left, upper right and lower right.</summary>
+    public Vector2[] LocalCorners => LocalRect.Corners();
+
+    /// <summary>The four corners in the world, in the order of <see cref="LocalCorners"/>, however the object is turned.</summary>
+    public Vector2[] WorldCorners => Array.ConvertAll(LocalCorners, corner => Node.ToWorld(corner));
+
     /// <summary>All four anchors. Like a write to one side, a write takes effect at once.</summary>
     public AnchorSet Anchors
     {

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using System.Numerics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
@@ -12,6 +13,8 @@ public sealed class PointerTests : IDisposable
 {
     private readonly TestStage test = new();
     private readonly UIRoot root = new();
+    private static readonly string[] PointerHooks = [".press", ".release", ".click"];
+
     private readonly List<string> heard = [];
 
     public PointerTests() => test.Attach(root);
@@ -28,7 +31,9 @@ public sealed class PointerTests : IDisposable
 
         test.Click(new Vector2(10, 10));
 
-        Assert.Equal(["Button.select", "Second.select", "Button.press", "Second.press", "Button.release", "Second.release", "Button.click", "Second.click"],
+        Assert.Equal(
+            ["Button.select", "Second.select", "Button.press", "Second.press",
+                "Button.release", "Second.release", "Button.click", "Second.click"],
             heard[..^2]);
         Assert.Equal(["Button.deselect", "Second.deselect"], heard[^2..]);
         Assert.Null(test.Stage.Keyboard.Selected);
@@ -49,7 +54,9 @@ public sealed class PointerTests : IDisposable
         tile.Find<TouchArea>()!.Enabled = false;
         test.Release();
 
-        Assert.Equal(["Tile.select", "Tile.press", "Tile.dragstart", "Tile.drag (9, 8)", "Tile.drag (291, 0)", "Tile.dragend Board", "Tile.release"],
+        Assert.Equal(
+            ["Tile.select", "Tile.press", "Tile.dragstart", "Tile.drag (9, 8)", "Tile.drag (291, 0)", "Tile.dragend Board",
+                "Tile.release"],
             heard);
         Assert.DoesNotContain(heard, line => line.StartsWith("Board", StringComparison.Ordinal));
     }
@@ -103,7 +110,8 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(turned, HitAt(new Vector2(300, 90)));
         Assert.Null(HitAt(new Vector2(390, 0)));
 
-        var window = root.Node.Attach(new SceneObject("Window", new Panel { Size = new Vector2(50), Clips = true }) { Position = new Vector2(-300, 0) });
+        var window = root.Node.Attach(
+            new SceneObject("Window", new Panel { Size = new Vector2(50), Clips = true }) { Position = new Vector2(-300, 0) });
         var clipped = Button("Clipped", new Vector2(0, 0), width: 200, height: 200, parent: window);
         Assert.Equal(clipped, HitAt(new Vector2(-290, 0)));
         Assert.Null(HitAt(new Vector2(-200, 0)));
@@ -147,8 +155,9 @@ public sealed class PointerTests : IDisposable
         Assert.Equal([false, true, false], readings);
     }
 
+    /// <summary>What was heard besides presses, releases and clicks.</summary>
     private List<string> Trimmed() =>
-        heard.FindAll(line => !line.Contains(".press", StringComparison.Ordinal) && !line.Contains("release", StringComparison.Ordinal) && !line.Contains("click", StringComparison.Ordinal));
+        heard.FindAll(line => !PointerHooks.Any(hook => line.EndsWith(hook, StringComparison.Ordinal)));
 
     private SceneObject? HitAt(Vector2 point)
     {
@@ -156,12 +165,13 @@ public sealed class PointerTests : IDisposable
         return TouchArea.HitAt(point);
     }
 
-    private SceneObject Button(string name, Vector2 at, int depth = 0, int width = 40, int height = 40, SceneObject? parent = null) =>
-        (parent ?? root.Node).Attach(
-            new SceneObject(name, new Widget { Width = width, Height = height, Depth = depth }, new TouchArea(), new Ear(name, heard))
-            {
-                Position = at,
-            });
+    private SceneObject Button(
+        string name, Vector2 at, int depth = 0, int width = 40, int height = 40, SceneObject? parent = null)
+    {
+        var widget = new Widget { Width = width, Height = height, Depth = depth };
+        var button = new SceneObject(name, widget, new TouchArea(), new Ear(name, heard)) { Position = at };
+        return (parent ?? root.Node).Attach(button);
+    }
 
     private sealed class Every(Action look) : SceneBehaviour
     {

@@ -97,7 +97,7 @@ public sealed class ScrollTests : IDisposable
     }
 
     [Fact]
-    public void Centring_tells_of_the_choice_inside_the_call_and_of_the_arrival_only_once_the_glide_arrives()
+    public void Centring_tells_of_the_choice_at_once_of_the_arrival_once_the_glide_arrives_and_then_follows_the_page_silently()
     {
         var (snap, heard) = Carousel(pages: 5);
         test.Frame();
@@ -111,6 +111,11 @@ public sealed class ScrollTests : IDisposable
         test.Run(2);
         Assert.Equal(["centred Page3", "finished"], heard);
         Assert.Equal(new Vector2(-600, 0), snap.Node.Position);
+
+        snap.Node.Children[3].Position += new Vector2(50, 0);
+        test.Frame();
+        Assert.Equal(new Vector2(-650, 0), snap.Node.Position);
+        Assert.Equal(2, heard.Count);
     }
 
     [Fact]
@@ -165,7 +170,8 @@ public sealed class ScrollTests : IDisposable
         var node = holder.Attach(new SceneObject("Panel", panel, view));
         for (var i = 0; i < rows; i++)
         {
-            node.Attach(new SceneObject($"Row{i}", new Widget { Width = 200, Height = 100 }) { Position = new Vector2(0, 50 - (i * 100)) });
+            var row = new Widget { Width = 200, Height = 100 };
+            node.Attach(new SceneObject($"Row{i}", row) { Position = new Vector2(0, 50 - (i * 100)) });
         }
 
         return (view, panel);
@@ -181,7 +187,8 @@ public sealed class ScrollTests : IDisposable
             new ScrollView { Axes = ScrollAxes.Horizontal }, snap));
         for (var i = 0; i < pages; i++)
         {
-            node.Attach(new SceneObject($"Page{i}", new Widget { Width = 200, Height = 200 }) { Position = new Vector2(i * 200, 0) });
+            var page = new Widget { Width = 200, Height = 200 };
+            node.Attach(new SceneObject($"Page{i}", page) { Position = new Vector2(i * 200, 0) });
         }
 
         return (snap, heard);

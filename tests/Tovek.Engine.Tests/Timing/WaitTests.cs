@@ -52,6 +52,27 @@ public sealed class WaitTests : IDisposable
     }
 
     [Fact]
+    public void A_repeating_call_can_cancel_itself_and_a_component_can_cancel_all_its_calls_and_routines()
+    {
+        ScheduledCall? self = null;
+        self = owner.Every(0.1, 0.1, () =>
+        {
+            trace.Add("tick");
+            self!.Cancel();
+        });
+        owner.After(0.1, () => trace.Add("once"));
+        owner.Every(0.1, 0.1, () => trace.Add("every"));
+        owner.Run(Counting("routine"));
+
+        test.Frame(0.1);
+        owner.CancelCalls();
+        owner.StopRoutines();
+        test.Frames(10);
+
+        Assert.Equal(["routine 0", "routine 1", "tick", "once", "every", "routine done"], trace);
+    }
+
+    [Fact]
     public void A_routine_runs_at_once_up_to_its_first_wait_and_cleans_up_when_it_stops_itself()
     {
         var ready = false;
@@ -119,6 +140,22 @@ public sealed class WaitTests : IDisposable
         callbacks.Run();
 
         Assert.Equal(["lasting", "lasting", "added", "lasting"], trace);
+    }
+
+    private IEnumerable<Wait> Counting(string name)
+    {
+        try
+        {
+            for (var i = 0; ; i++)
+            {
+                trace.Add($"{name} {i}");
+                yield return Wait.Frame;
+            }
+        }
+        finally
+        {
+            trace.Add($"{name} done");
+        }
     }
 
     private sealed class Owner : SceneBehaviour;

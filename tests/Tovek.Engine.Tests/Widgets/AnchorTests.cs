@@ -2,6 +2,8 @@ using System;
 using System.Numerics;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Tests.Text;
+using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Testing;
 
@@ -57,6 +59,7 @@ public sealed class AnchorTests : IDisposable
 
         Assert.Equal(new Vector2(200, 50), child.Size);
         Assert.Equal(new Vector2(50, 200), neighbour.Size);
+        Assert.Equal([new(25, -100), new(-25, -100), new(-25, 100), new Vector2(25, 100)], turned.WorldCorners);
     }
 
     [Fact]
@@ -174,6 +177,27 @@ public sealed class AnchorTests : IDisposable
         Assert.Equal(new Vector2(400, 20), WidgetBounds.Measure(tree, tree).Size);
         Assert.Equal(new Vector2(20, 600), WidgetBounds.Measure(tree, tree, includeInactive: true, belowWidgets: false).Size);
         Assert.Equal(default, WidgetBounds.Measure(tree.Children[1], tree));
+    }
+
+    [Fact]
+    public void A_destroyed_widget_takes_late_writes_harmlessly_and_its_anchor_followers_keep_their_place()
+    {
+        var target = Add(new Widget { Width = 300, Height = 100 });
+        var follower = Add(new Widget { Anchors = AnchorSet.Fill(target.Node) });
+        var label = Add(new Label { Font = new BlockFont(), Width = 50, Height = 20 });
+        target.Node.Destroy();
+        label.Node.Destroy();
+        test.Frame();
+
+        target.Width = 10;
+        target.Anchors = AnchorSet.FillParent();
+        label.Text = "Arrived late";
+        label.Color = Color.White;
+        test.Frame();
+
+        Assert.Equal(new Vector2(300, 100), follower.Size);
+        Assert.Equal("Arrived late", label.Text);
+        Assert.Throws<InvalidOperationException>(() => target.Node.Attach(new SceneObject("Late")));
     }
 
     private T Add<T>(T box, SceneObject? parent = null)

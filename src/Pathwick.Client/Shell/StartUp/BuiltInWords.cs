@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.UI.Words;
 using Tovek.Games.Data;
 
 namespace Pathwick.Client.Shell.StartUp;
@@ -30,6 +31,15 @@ internal static class BuiltInWords
         ("Base_Popup_ExitApplication_Exit", "Yes"),
     ];
 
-    public static IEnumerable<Word> Create() =>
-        Texts.Select(entry => new Word { Id = entry.Key, VersionDate = DateTime.MinValue, [LanguageCode.EN] = entry.Text });
+    /// <summary>The built-in words, with the Spanish that the client ships for them.</summary>
+    public static IEnumerable<Word> Create() => Texts.Select(entry =>
+    {
+        var word = new Word { Id = entry.Key, VersionDate = DateTime.MinValue, [LanguageCode.EN] = entry.Text };
+        if (WordCatalogue.Text(entry.Key, LanguageCode.ES) is { } spanish)
+        {
+            word[LanguageCode.ES] = spanish;
+        }
+
+        return word;
+    });
 }

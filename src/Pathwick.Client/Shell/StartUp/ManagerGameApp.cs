@@ -2,6 +2,8 @@ using System;
 using System.Collections.Generic;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
+using Tovek.Engine.Logging;
+using Tovek.Games.Data;
 using Tovek.Games.Actions.ServerActions.GameAppActions;
 
 namespace Pathwick.Client.Shell.StartUp;
@@ -23,6 +25,25 @@ public sealed class ManagerGameApp : ManagerBehaviour<ManagerGameApp>
     {
         var version = ManagerClientVersion.Instance;
         subscriptions.Follow(h => version?.onVersionChecked += h, h => version?.onVersionChecked -= h, Step);
+    }
+
+    /// <summary>Whether a catalogue app is on this device. Its bundle identifier serves only to look it up.</summary>
+    public static bool IsGameInstalled(GameApp app)
+    {
+        if (app.GetBundleId(Platform.Android) is not { Length: > 0 } bundleId)
+        {
+            return false;
+        }
+
+        try
+        {
+            return App.Device.SiblingApps.IsInstalled(bundleId);
+        }
+        catch (Exception failure)
+        {
+            Log.Info("Application not installed:\n" + failure.Message);
+            return false;
+        }
     }
 
     private void RequestCatalogue()

@@ -63,14 +63,13 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
         subscriptions.Hold(h => App.onSetClient += h, h => App.onSetClient -= h, handOver);
         handOver();
 
-        var step = OnlyIn(LoadState.DataManagerLoaded, CheckWords);
+        subscriptions.OnRelease(UnfollowStores);
+
+        // Without the local files there is no cache to bring up to date, and no step of the start-up to complete.
         if (ManagerPersistentData.Instance is { } data)
         {
-            subscriptions.Listen(h => data.onSetLoaded += h, h => data.onSetLoaded -= h, step);
+            subscriptions.Follow(h => data.onSetLoaded += h, h => data.onSetLoaded -= h, OnlyIn(LoadState.DataManagerLoaded, CheckWords));
         }
-
-        subscriptions.OnRelease(UnfollowStores);
-        step();
     }
 
     private void LoadWords()

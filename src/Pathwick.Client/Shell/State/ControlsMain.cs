@@ -1,11 +1,15 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.State;
+using Pathwick.Client.Screens.Shop.State;
+using Pathwick.Client.Screens.Social.State;
+using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Shell.State;
 
 /// <summary>The state of the main screen, which starts afresh whenever the app returns to the load scene.</summary>
-public sealed class ControlsMain
+public sealed class ControlsMain(ISharedSettingsStore sharedSettings)
 {
     private readonly List<Message> messages = [];
 
@@ -13,6 +17,15 @@ public sealed class ControlsMain
     public event Action<Message>? onRemoveMessage;
     public event Action? onSetFocusedSection;
     public event Action? onSetMenuVisible;
+
+    /// <summary>The game side, with the match and post-game screens.</summary>
+    public ControlsGame Game { get; } = new(Stage.Current.Preferences);
+
+    /// <summary>The shop and its try-on. Until the button skins are drawn, trying one on shows nothing.</summary>
+    public ControlsShop Shop { get; } = new(_ => { });
+
+    /// <summary>The user side, with the language and sound settings.</summary>
+    public ControlsUser User { get; } = new(sharedSettings, Stage.Current.Sounds, Stage.Current.Locale.Language);
 
     public MainSection FocusedSection
     {

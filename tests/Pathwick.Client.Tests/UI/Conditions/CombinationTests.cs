@@ -102,21 +102,4 @@ public sealed class CombinationTests : IDisposable
 
         Assert.Equal("TF", action.Outcomes);
     }
-
-    private sealed class Recorder : ComplexEvaluator
-    {
-        public string Outcomes { get; private set; } = "";
-
-        public Action? Then { get; init; }
-
-        protected override void OnTrue() => Record('T');
-
-        protected override void OnFalse() => Record('F');
-
-        private void Record(char outcome)
-        {
-            Outcomes += outcome;
-            Then?.Invoke();
-        }
-    }
 }

@@ -1,0 +1,16 @@
+namespace Pathwick.Client.Screens.Lobby.Settings;
+
+/// <summary>The base of the buttons that step one setting around its ring of values, with an Any entry where <see cref="anyOption"/> is set.</summary>
+public abstract class ChangeGameSetting(ChangeGameSetting.Direction direction, bool anyOption) : UIGameSettings
+{
+    public readonly Direction direction = direction;
+
+    /// <summary>The ring holds Any between its last value and its first; valid only where a filter list is bound.</summary>
+    public readonly bool anyOption = anyOption;
+
+    public enum Direction
+    {
+        Previous,
+        Next,
+    }
+}

@@ -1,0 +1,108 @@
+using System.Linq;
+using System.Numerics;
+using Pathwick.Client.Screens.Match.Hand;
+using Pathwick.Client.Screens.Match.Scene;
+using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Containers;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Input;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Games.GameComponents;
+
+namespace Pathwick.Client.Screens.Match.Board;
+
+/// <summary>The objects that the board is built of: its frame, its cells, the tiles in them and the tokens on their points.</summary>
+/// <remarks>A tile's points lie on its very edge, at the thirds of each side, so that neighbouring tiles share them.</remarks>
+public static class BoardTemplates
+{
+    /// <summary>The layers of the board, back to front.</summary>
+    public const int TileDepth = 0;
+    public const int MarkDepth = 1;
+    public const int GlowDepth = 2;
+    public const int TokenDepth = 3;
+
+    private const float Third = 1f / 3;
+    private const float GlowSpread = 84f / 36;
+
+    public static SceneObject Frame(MatchArt art) =>
+        new("Board", new Sprite { Atlas = art.Board, SpriteName = "frame", Kind = SpriteKind.Sliced }, new UIBoardRotation());
+
+    public static SceneObject Cell(MatchArt art) => new(
+        "Cell",
+        new Widget(),
+        new TouchArea(),
+        new UIContainer(),
+        new UIInstantiator(),
+        new UIPathwickSector(),
+        new UITileInstantiator { ComponentTemplate = () => Tile(art) },
+        new SceneObject("Floor", Filling(art.Board, "cell"), new UISpriteSectorFloor()),
+        new SceneObject("Highlight", Filling(art.Board, "highlight", MarkDepth, MatchLook.Highlight)).ShownWhen(new EvaluateSelectedSector()));
+
+    /// <summary>A tile as it lies in a cell. Border tiles take the same one; without paths they show only their points.</summary>
+    public static SceneObject Tile(MatchArt art) => new SceneObject(
+        "Tile",
+        new Sprite { Atlas = art.Board, Depth = TileDepth },
+        new UIPathwickTile(),
+        new UISpriteTileType(UISpriteTileType.ByName),
+        new UITileRotation()).With([.. PathwickPointPosExtensions.All.Select(pos => Point(art, pos))]);
+
+    public static SceneObject Token(MatchArt art) => new(
+        "Token",
+        new Widget { Depth = TokenDepth },
+        new UIPathwickToken(),
+        new UITokenRotation(),
+        new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor()),
+        new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor()),
+        new SceneObject("Core", Centred(art.Token, "core", 1, TokenDepth)));
+
+    private static SceneObject Point(MatchArt art, PathwickPointPos pos)
+    {
+        // A border tile is long and flat, and its points must still be square: they take their size along their side.
+        var alongWidth = pos.SquarePos() is SquareTilePos.UP or SquareTilePos.DOWN;
+        var place = PathwickPath.PlaceOf(pos);
+        var outward = -PathwickPath.InwardAt(pos) / 2;
+        return new SceneObject(
+            $"{pos}",
+            new Widget
+            {
+                Anchors = AnchorSet.Over(AnchorTarget.Parent, Rect.Around(place, new Vector2(Third))),
+                AspectMode = alongWidth ? AspectMode.BasedOnWidth : AspectMode.BasedOnHeight,
+            },
+            new UISetTilePoint(pos),
+            new UIPathwickPoint { type = UIContainer.ContainerType.Point },
+            new UIInstantiator { widthPercentage = 1, heightPercentage = 1 },
+            new UITokenInstantiator { ComponentTemplate = () => Token(art) },
+            new SceneObject(
+                "Dot",
+                new Sprite
+                {
+                    Atlas = art.Board,
+                    SpriteName = "dot",
+                    Depth = MarkDepth,
+                    Enabled = false,
+                    Anchors = AnchorSet.Over(AnchorTarget.Parent, Rect.Around(new Vector2(0.5f) + outward, new Vector2(0.27f))),
+                },
+                new UISpriteBorderPoint()));
+    }
+
+    private static Sprite Filling(Atlas atlas, string name, int depth = TileDepth, Color? color = null) => new()
+    {
+        Atlas = atlas,
+        SpriteName = name,
+        Depth = depth,
+        Color = color ?? Color.White,
+        Anchors = AnchorSet.FillParent(),
+    };
+
+    private static Sprite Centred(Atlas atlas, string name, float size, int depth) => new()
+    {
+        Atlas = atlas,
+        SpriteName = name,
+        Depth = depth,
+        Anchors = AnchorSet.Over(AnchorTarget.Parent, Rect.Around(new Vector2(0.5f), new Vector2(size))),
+    };
+}

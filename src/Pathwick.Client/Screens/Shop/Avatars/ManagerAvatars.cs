@@ -1,0 +1,302 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Pathwick.Client.Shell;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Logging;
+using Tovek.Engine.Timing;
+using Tovek.Games.Data;
+using Tovek.Games.Data.Items;
+using Tovek.Games.Data.Users;
+using static Pathwick.Client.Screens.Shop.Avatars.AvatarUserData;
+
+namespace Pathwick.Client.Screens.Shop.Avatars;
+
+/// <summary>Colours the layers of the users' avatars on workers and keeps one texture per user and layer while it is held.</summary>
+/// <remarks>
+/// Layers that nobody is looking at closely are queued, at most two of a user at a time, so that a long list of avatars does not hold
+/// back the one that the user is dressing. Source pixels stay cached after a release: showing a user again costs only a colouring.
+/// </remarks>
+public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
+{
+    public const int WIDTH = 128;
+    public const int HEIGHT = 128;
+    public const int MAX_PARALLEL_PROCESSES = 2;
+
+    private readonly Dictionary<IUser, AvatarUserData> userData = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Where the layer and mask pictures come from.</summary>
+    public ILayerPictures? Pictures { get; set; }
+
+    /// <summary>How far in front a layer is drawn: 36 for the frontmost pair down to 1, and 0 for a pair that has no place.</summary>
+    public static int GetLayerDepth(AvatarItemType itemType, AvatarLayerType layerType) => AvatarLayer.GetLayerDepth(itemType, layerType);
+
+    /// <summary>Asks for the user's layer in the given colours, one per mask, and takes one hold on it whatever happens next.</summary>
+    /// <param name="colors">The colour of each mask in order; a mask without one leaves its pixels as they are.</param>
+    /// <param name="action">Called once on the main thread with the texture, or with none when the layer was let go first or is broken.
+    /// The texture stays the manager's.</param>
+    /// <param name="queued">Waits behind the user's other queued requests instead of starting at once.</param>
+    public void LoadLayerImage(IUser user, AvatarLayer layer, IReadOnlyList<ColorType?> colors, Action<Texture?>? action, bool queued)
+    {
+        var data = DataOf(user);
+        data.Get(layer).Loads++;
+        var request = new Request(layer, [.. colors], action);
+        if (queued)
+        {
+            data.QueuedObjects.Add(request);
+            CheckProcess(data);
+        }
+        else
+        {
+            LoadLayerImage(data, request, isQueued: false);
+        }
+    }
+
+    /// <summary>Gives back one hold. The last one destroys the texture and returns the pictures to the downloads.</summary>
+    public void UnloadLayerImage(IUser user, AvatarLayer layer)
+    {
+        if (userData.GetValueOrDefault(user) is not { } data || data.Find(layer) is not { Loads: > 0 } record || --record.Loads > 0)
+        {
+            return;
+        }
+
+        record.ResultImage?.Destroy();
+        record.ResultImage = null;
+        record.ColorTypes = null;
+        record.PendingColorization = null;
+        foreach (var picture in record.HeldPictures)
+        {
+            Pictures?.UnloadTexture(picture);
+        }
+
+        record.HeldPictures.Clear();
+        record.HoldEpoch++;
+        record.LayerRequested = false;
+        Array.Clear(record.MasksRequested);
+        lock (data)
+        {
+            (record.ResultExpected, record.ResultPixels, record.ResultFailed) = (false, null, false);
+        }
+
+        // A queued request of a layer that nobody holds any more would colour it for nobody.
+        foreach (var dropped in data.QueuedObjects.Where(request => request.Layer == layer).ToList())
+        {
+            data.QueuedObjects.Remove(dropped);
+            Guard.Run(() => dropped.Action?.Invoke(null));
+        }
+    }
+
+    /// <summary>Colours a layer: each mask blends the overlay of its colour into the source, weighted by the mask's channels.</summary>
+    /// <remarks>A mask's alpha is ignored, and the result is premultiplied by the source's alpha: the item files rely on both.</remarks>
+    public static Color[] ColorizeLayer(Color[] layerTexture, Color[]?[] masks, IReadOnlyList<Color?> colors)
+    {
+        var output = new Color[WIDTH * HEIGHT];
+        var source = layerTexture.AsSpan(0, Math.Min(layerTexture.Length, output.Length));
+        var running = output.AsSpan(0, source.Length);
+        source.CopyTo(running);
+
+        // Mask by mask over all pixels: each pixel stands alone, so this gives what pixel by pixel would, and faster.
+        for (var k = 0; k < masks.Length && k < colors.Count; k++)
+        {
+            if (masks[k] is { } mask && colors[k] is { } q)
+            {
+                Blend(source, mask.AsSpan(0, Math.Min(mask.Length, source.Length)), q, running);
+            }
+        }
+
+        for (var i = 0; i < running.Length; i++)
+        {
+            var (c, a) = (running[i], source[i].A);
+            running[i] = a > 0 ? new Color(c.R * a, c.G * a, c.B * a, a) : default;
+        }
+
+        return output;
+    }
+
+    private static void Blend(ReadOnlySpan<Color> source, ReadOnlySpan<Color> mask, Color q, Span<Color> running)
+    {
+        for (var i = 0; i < mask.Length; i++)
+        {
+            var (s, m) = (source[i], mask[i]);
+            if (s.A > 0 && (m.R > 0 || m.G > 0 || m.B > 0))
+            {
+                var c = running[i];
+                running[i] = new Color(
+                    (m.R * Overlay(s.R, q.R)) + ((1 - m.R) * c.R),
+                    (m.G * Overlay(s.G, q.G)) + ((1 - m.G) * c.G),
+                    (m.B * Overlay(s.B, q.B)) + ((1 - m.B) * c.B),
+                    s.A);
+            }
+        }
+    }
+
+    private static float Overlay(float source, float color) =>
+        source < 0.5f ? 2 * source * color : 1 - (2 * (1 - source) * (1 - color));
+
+    private static Color? TintOf(ColorType? type) => type is { } color ? new Color(color.R(), color.G(), color.B()) : null;
+
+    private AvatarUserData DataOf(IUser user)
+    {
+        if (!userData.TryGetValue(user, out var data))
+        {
+            userData[user] = data = new AvatarUserData();
+        }
+
+        return data;
+    }
+
+    private void CheckProcess(AvatarUserData data)
+    {
+        if (data.ProcesingObjects.Count >= MAX_PARALLEL_PROCESSES || data.QueuedObjects.Count == 0)
+        {
+            return;
+        }
+
+        var next = data.QueuedObjects[0];
+        data.QueuedObjects.RemoveAt(0);
+        data.ProcesingObjects.Add(next);
+        LoadLayerImage(data, next, isQueued: true);
+    }
+
+    private void LoadLayerImage(AvatarUserData data, Request request, bool isQueued)
+    {
+        var record = data.Get(request.Layer);
+        if (record.ColorTypes is null || !record.ColorTypes.SequenceEqual(request.Colors))
+        {
+            record.ResultImage?.Destroy();
+            record.ResultImage = null;
+            record.ColorTypes = request.Colors;
+            int number;
+            lock (data)
+            {
+                (record.ResultExpected, record.ResultPixels, record.ResultFailed) = (true, null, record.IsBroken);
+                number = ++record.ColorizationNumber;
+            }
+
+            if (!record.IsBroken)
+            {
+                GeneratePixels(data, request.Layer, record, number);
+            }
+        }
+
+        Run(WaitUntilPixelsGenerated(data, record, request, isQueued));
+    }
+
+    private void GeneratePixels(AvatarUserData data, AvatarLayer layer, AvatarLayerRecord record, int number)
+    {
+        record.PendingColorization = (number, [.. record.ColorTypes!.Select(TintOf)]);
+        TryStartWorker(data, record);
+        if (record.LayerPixels is null && !record.LayerRequested)
+        {
+            record.LayerRequested = true;
+            Fetch(data, record, layer.Image, pixels => record.LayerPixels = pixels);
+        }
+
+        var masks = layer.Masks;
+        for (var i = 0; i < record.MaskPixels.Length && i < masks.Count; i++)
+        {
+            if (record.MaskPixels[i] is null && !record.MasksRequested[i])
+            {
+                var slot = i;
+                record.MasksRequested[slot] = true;
+                Fetch(data, record, masks[slot].Image, pixels => record.MaskPixels[slot] = pixels);
+            }
+        }
+    }
+
+    private void Fetch(AvatarUserData data, AvatarLayerRecord record, WebFile? file, Action<Color[]> store)
+    {
+        if (file is null || Pictures is null)
+        {
+            MarkBroken(data, record);
+            return;
+        }
+
+        var epoch = record.HoldEpoch;
+        record.HeldPictures.Add(file);
+        Pictures.LoadTexture(file, picture =>
+        {
+            if (epoch != record.HoldEpoch || picture.IsDestroyed || record.IsBroken)
+            {
+                return;
+            }
+
+            if (picture.Width != WIDTH || picture.Height != HEIGHT)
+            {
+                MarkBroken(data, record);
+                return;
+            }
+
+            store(picture.ReadPixels());
+            TryStartWorker(data, record);
+        });
+    }
+
+    private static void TryStartWorker(AvatarUserData data, AvatarLayerRecord record)
+    {
+        if (record.PendingColorization is not var (number, tints) || !record.HasAllPixels)
+        {
+            return;
+        }
+
+        record.PendingColorization = null;
+        var (layerPixels, maskPixels) = (record.LayerPixels!, record.MaskPixels.ToArray());
+        Stage.Workers.Start(() =>
+        {
+            var result = ColorizeLayer(layerPixels, maskPixels, tints);
+            lock (data)
+            {
+                // A newer colouring or a release has made this one useless.
+                if (record.ResultExpected && record.ColorizationNumber == number)
+                {
+                    record.ResultPixels = result;
+                }
+            }
+        });
+    }
+
+    private static void MarkBroken(AvatarUserData data, AvatarLayerRecord record)
+    {
+        record.IsBroken = true;
+        record.PendingColorization = null;
+        lock (data)
+        {
+            record.ResultFailed = record.ResultExpected;
+        }
+    }
+
+    private IEnumerable<Wait> WaitUntilPixelsGenerated(AvatarUserData data, AvatarLayerRecord record, Request request, bool isQueued)
+    {
+        Texture? texture;
+        while (!TryPickUp(data, record, out texture))
+        {
+            yield return Wait.Frame;
+        }
+
+        Guard.Run(() => request.Action?.Invoke(texture));
+        if (isQueued && data.ProcesingObjects.Remove(request))
+        {
+            CheckProcess(data);
+        }
+    }
+
+    private static bool TryPickUp(AvatarUserData data, AvatarLayerRecord record, out Texture? texture)
+    {
+        lock (data)
+        {
+            texture = null;
+            if (!record.ResultExpected || record.ResultFailed)
+            {
+                return true;
+            }
+
+            if (record.ResultPixels is not { } pixels)
+            {
+                return false;
+            }
+
+            texture = record.ResultImage ??= Texture.FromPixels(WIDTH, HEIGHT, pixels, isPremultiplied: true);
+            return true;
+        }
+    }
+}

@@ -1,0 +1,17 @@
+using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.Progress;
+
+namespace Pathwick.Client.UI.Conditions;
+
+/// <summary>A moment at each level that a bar rises to.</summary>
+public sealed class AlertProgressAnimatorIncreaseLevel(UILevelBar animator) : Condition
+{
+    public UILevelBar animator = animator;
+
+    protected override void Bind(Subscriptions subscriptions)
+    {
+        Evaluation.SetFalse();
+        var bar = animator;
+        subscriptions.Listen<int>(h => bar.onIncreaseLevel += h, h => bar.onIncreaseLevel -= h, _ => Evaluation.Pulse());
+    }
+}

@@ -1,0 +1,122 @@
+using System.Collections.Generic;
+using System.Linq;
+using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.State;
+using Tovek.Engine.Timing;
+using Tovek.GameClients.Managers;
+using Tovek.GameClients.Managers.ActionResolvers;
+using Tovek.Games.Actions;
+using Tovek.Games.Actions.ClientActions;
+using Tovek.Games.Actions.ClientActions.IdentityActions;
+using Tovek.Games.Actions.ClientActions.ModelActions;
+using Tovek.Games.Actions.ClientActions.UserActions;
+using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Currencies;
+using Tovek.Games.Data.Users.Profiles;
+using Tovek.Games.Managers;
+using Tovek.Serialization;
+
+namespace Pathwick.DevTools.FakeServer;
+
+public sealed partial class ManagerTest
+{
+    private WatchedGameDataActionResolver? moves;
+    private GameModel? watchedGames;
+
+    /// <summary>Builds the client over an in-process socket and delivers the model that the server would.</summary>
+    public void SetBasicTestModel()
+    {
+        Stage.Attach(IAManagerTemplate?.Invoke() ?? Bots.TestIAManager.Template());
+        delayInActions = false;
+
+        var models = new ModelManager();
+        var socket = new TestServerSocket();
+        var resolvers = new ActionResolverManager();
+        var client = new ClientManager(socket, models, resolvers);
+        var results = new ServerResultManager(client, resolvers);
+        var sync = new SyncManager(results, Stage.Clock);
+        moves = new WatchedGameDataActionResolver(models, sync, results);
+        App.Client = client;
+        socket.onSendMessage += Answer;
+
+        resolvers.Add(new NestedActionResolver(resolvers));
+        resolvers.Add(new BlockadeActionResolver(models));
+        resolvers.Add(new ClientGameActionResolver(models));
+        resolvers.Add(new ClientIdentityActionResolver(client));
+        resolvers.Add(new ClientItemActionResolver(new OfflinePurchases()));
+        resolvers.Add(new ClientModelActionResolver(models));
+        resolvers.Add(new ClientUserActionResolver(models));
+        resolvers.Add(new FriendshipActionResolver(models));
+        resolvers.Add(moves);
+        resolvers.Add(new GameInnerActionResolver(models));
+        resolvers.Add(new GameUserInActionResolver(models));
+        resolvers.Add(new GameUserOutActionResolver(models));
+        resolvers.Add(new ItemPrivateActionResolver(models));
+        resolvers.Add(new ItemPublicActionResolver(models));
+        resolvers.Add(new ServerResultActionResolver(results));
+        WatchGames(models.Get<GameModel>());
+
+        ServerResponse(new SetModelObjectsAction([.. GenerateWords(), .. GenerateItems(), .. GenerateGameApps()]));
+
+        var me = GenerateRandomUser(null, justPublic: false);
+        me.Require<UserProfile>().Nickname = "Me";
+        var relations = me.Require<Tovek.Games.Data.Users.Friendships.UserFriendships>().Friendships.Keys;
+        var blocked = me.Require<Tovek.Games.Data.Users.Blockades.UserBlockades>().Blockades;
+        ServerResponse(new SetModelObjectsAction([me, .. relations, .. blocked]));
+        ServerResponse(new SetUserObjectsAction(me.Id, me.PrivateData));
+        ServerResponse(new SetClientIdAction(me.Id));
+
+        App.RequiredUser.Require<UserCurrencies>().onAddMovement +=
+            movement => ServerResponse(new SetUserObjectsAction(App.RequiredClient.ClientId, movement));
+
+        // The regular start-up goes on from here with the catalogue in place, and runs its own later steps.
+        App.Controls.Load.State = LoadState.ItemsLoaded;
+        delayInActions = true;
+    }
+
+    /// <summary>Delivers an action to the client as the text of a server message, at once or after the delay.</summary>
+    public void ServerResponse(IAction action)
+    {
+        var text = JsonSerializer.Serialize(action);
+        if (!delayInActions)
+        {
+            App.RequiredClient.ResolveReceivedMessage(text);
+            return;
+        }
+
+        Run(ServerResponseRoutine(text, serverDelay));
+    }
+
+    /// <summary>One delayed delivery; equal waits keep the order in which they began.</summary>
+    public static IEnumerable<Wait> ServerResponseRoutine(string text, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        App.Client?.ResolveReceivedMessage(text);
+    }
+
+    private void Answer(string text)
+    {
+        var request = JsonSerializer.Deserialize<ServerAction>(text) ?? throw new UnexpectedActionException("Action is null");
+        var result = confirmActions switch
+        {
+            Confirmation.Confirm => ServerResultAction.SuccessResult(request.ActionId),
+            Confirmation.Reject => ServerResultAction.ErrorResult(request.ActionId),
+            _ => null,
+        };
+
+        if (result is not null)
+        {
+            ServerResponse(result);
+        }
+    }
+
+    private void UnbindClient() => watchedGames?.onAddElement -= WatchGame;
+
+    private void WatchGames(GameModel games)
+    {
+        watchedGames = games;
+        games.onAddElement += WatchGame;
+        games.Elements.ToList().ForEach(WatchGame);
+    }
+}

@@ -1,0 +1,128 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Text;
+using Pathwick.Client;
+using Pathwick.Client.Shell;
+using Tovek.GameClients;
+using Tovek.GameClients.Managers;
+using Tovek.Games.Actions;
+using Tovek.Games.Actions.ClientActions;
+using Tovek.Games.Actions.ClientActions.GameActions;
+using Tovek.Games.Actions.ClientActions.ModelActions;
+using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
+using Tovek.Games.Actions.GlobalActions.GameUserInActions;
+using Tovek.Games.Data.Games;
+using Tovek.Games.Data.ServerResults;
+using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.GameInvitations;
+using Tovek.Games.Data.Users.Games;
+using Tovek.Games.Data.Users.ItemPurchases;
+using Tovek.Games.Data.Users.ItemSelections;
+using Tovek.Games.Managers;
+using Tovek.Managers;
+using Tovek.Serialization;
+using Tovek.Testing;
+
+namespace Pathwick.Client.Tests.Screens;
+
+/// <summary>
+/// The app on a window-less stage, logged in as user 1 over a connection whose server is the test.
+/// Users 1 to 3 exist; <see cref="InMatch"/> seats 1 and 2 in game 7.
+/// </summary>
+internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
+{
+    public const int GameId = 7;
+
+    // The match draws its first mover from the seed.
+    private const int FirstMoverSeed = 2;
+
+    public TestClient()
+    {
+        ClientModule.Register();
+        Client = ClientStack.Create(this, Models, this, Stage.Clock);
+        Client.ClientId = 1;
+        App.Client = Client;
+        foreach (var user in new[] { 1, 2, 3 }.Select(id => new User(id)))
+        {
+            user.AddData(new UserGame());
+            user.AddData(new UserGameInvitation());
+            user.AddData(new UserItemPublicSelections());
+            Receive(new SetModelObjectsAction(user));
+        }
+
+        // The own records that never travel with a user.
+        var me = Assert.IsType<User>(User(1));
+        me.AddData(new UserItemPurchases());
+        me.AddData(new UserItemPrivateSelections());
+    }
+
+    public TestStage Stage { get; } = new();
+
+    public ModelManager Models { get; } = new();
+
+    public ClientManager Client { get; }
+
+    public List<string> Frames { get; } = [];
+
+    public List<string> ConfirmedPurchases { get; } = [];
+
+    public Game Game => Assert.IsType<Game>(Models.Get<GameModel>().Get(GameId));
+
+    public PathwickData Data => Assert.IsType<PathwickData>(Game.Data);
+
+    public Player Seat(int userId) => Data.Players.GetPlayer(userId);
+
+    public IUser User(int id) => Assert.IsAssignableFrom<IUser>(Models.Get<UserModel>().Get(id));
+
+    /// <summary>A new game of user 1's with nobody seated.</summary>
+    public TestClient WithGame(GameSettings? settings = null)
+    {
+        Receive(new SetModelObjectsAction(new Game(GameId, settings ?? new PathwickSettings())));
+        return this;
+    }
+
+    /// <summary>Users 1 and 2 play a started match of two seats, with three tiles in each hand; user 1 has the turn.</summary>
+    public TestClient InMatch()
+    {
+        var settings = new PathwickSettings { Distribution = GameDistribution.AllVsAll2, PlayerTiles = PathwickPlayerTiles.Three };
+        settings.ChangeSeed(FirstMoverSeed);
+        WithGame(settings);
+        Receive(
+            new AddPlayerAction(1, GameId, 1),
+            new AddPlayerAction(2, GameId, 2),
+            new SetPlayerReadyAction(1, GameId, ready: true),
+            new SetPlayerReadyAction(2, GameId, ready: true),
+            new SetGameStartedAction(GameId));
+        Assert.Equal(1, Data.ActivePlayers.ActivePlayer?.Id);
+        return this;
+    }
+
+    public void Receive(params IEnumerable<IAction> actions)
+    {
+        foreach (var action in actions)
+        {
+            Client.ResolveReceivedMessage(JsonSerializer.Serialize(action));
+        }
+    }
+
+    /// <summary>The requests sent so far, read back from the wire.</summary>
+    public List<T> Sent<T>() => [.. Frames.Select(JsonSerializer.Deserialize<IAction>).OfType<T>()];
+
+    public void Confirm(ServerAction request) =>
+        Receive(new ServerResultAction(new ServerResult(request.ActionId, Stage.Clock.GetLocalNow().Ticks, ServerResultType.Success, null)));
+
+    public void Reject(ServerAction request) => Receive(ServerResultAction.ErrorResult(request.ActionId));
+
+    public void Dispose()
+    {
+        App.Reset();
+        Stage.Dispose();
+    }
+
+    void ISocket.Send(byte[] bytes) => Frames.Add(Encoding.UTF8.GetString(bytes));
+
+    void ISocket.Send(string text) => Assert.Fail("Requests travel as binary frames.");
+
+    void IIAPManager.ConfirmPendingPurchase(string productId) => ConfirmedPurchases.Add(productId);
+}

@@ -1,0 +1,117 @@
+using System.Collections.Generic;
+using Pathwick.Client.Shell;
+using Pathwick.DevTools.FakeServer;
+using Pathwick.DevTools.TestGame;
+using Tovek.Games.Actions.GlobalActions.GameInnerActions;
+using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
+using Tovek.Games.Data;
+using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Games.GameDataModules;
+using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Currencies;
+using Tovek.Games.Data.Users.ItemFavorites;
+using Tovek.Serialization;
+using static Pathwick.DevTools.FakeServer.ManagerTest;
+
+namespace Pathwick.DevTools.Tests.FakeServer;
+
+public sealed class AnsweringTests
+{
+    private const int Background001 = 23;
+
+    [Theory]
+    [InlineData(Confirmation.Confirm, "success", true)]
+    [InlineData(Confirmation.Reject, "error 0", false)]
+    [InlineData(Confirmation.Ignore, "", false)]
+    public void Each_mode_answers_a_request_its_own_way(Confirmation mode, string heard, bool applied)
+    {
+        using var server = new OfflineServer();
+        confirmActions = mode;
+        List<string> callbacks = [];
+
+        App.RequiredClient.RequestAction(
+            new AddFavoriteItemAction(App.RequiredClient.ClientId, Background001),
+            () => callbacks.Add("success"),
+            codes => callbacks.Add($"error {codes.Count}"));
+        server.Run(1);
+
+        Assert.Equal(heard, string.Join(",", callbacks));
+        Assert.Equal(applied, App.RequiredUser.Require<UserItemFavorites>().IsFavorite(Background001));
+    }
+
+    [Fact]
+    public void A_confirmed_purchase_lowers_the_balance_once()
+    {
+        using var server = new OfflineServer();
+        var gold = App.RequiredUser.Require<UserCurrencies>()[CurrencyType.Gold];
+        gold.Value = 1000;
+
+        App.RequiredClient.RequestAction(new PurchaseItemAction(App.RequiredClient.ClientId, Background001, null));
+        server.Run(1);
+
+        Assert.Equal(950, gold.Value);
+    }
+
+    [Theory]
+    [InlineData(Confirmation.Confirm, GameState.Finished)]
+    [InlineData(Confirmation.Reject, GameState.Running)]
+    [InlineData(Confirmation.Ignore, GameState.Running)]
+    public void A_match_that_the_clients_own_move_ends_is_over_only_once_the_move_is_confirmed(
+        Confirmation mode, GameState expected)
+    {
+        using var server = new OfflineServer();
+        server.Harness.testSettings = new TestGameSettings { Rules = GameRule.RuleSet2 };
+        server.Harness.SetGameTestModel();
+        var me = App.RequiredClient.ClientId;
+        var data = (TestGameData)App.GameData!;
+        if (!App.IsActivePlayer)
+        {
+            var pass = new TestGameAction(data.ActivePlayers.ActivePlayers[0].Id, data.GameId) { Confirmed = true };
+            App.RequiredClient.ResolveReceivedMessage(JsonSerializer.Serialize(pass));
+        }
+
+        data.TurnTimers.OnStopTimer += player => data.IsFinished |= player.Id == me;
+        confirmActions = mode;
+        App.RequiredClient.RequestAction(new TestGameAction(me, data.GameId));
+        server.Run(1);
+
+        Assert.True(data.IsFinished);
+        Assert.Equal(expected, App.Game!.State);
+    }
+
+    [Fact]
+    public void The_bots_agree_when_the_client_asks_to_end_the_match()
+    {
+        using var server = new OfflineServer();
+        server.Harness.SetGameTestModel();
+        server.Run(0.5);
+
+        App.RequiredClient.RequestAction(new VoteCancelationAction(App.RequiredClient.ClientId, App.Game!.Id, end: true));
+        server.Run(1);
+        Assert.Equal(GameState.VotingCancelation, App.Game.State);
+        server.Run(4);
+
+        Assert.Equal(GameState.Cancelled, App.Game.State);
+        Assert.Empty(App.GameData!.Require<EndVotationModule>().MustVotePlayers);
+    }
+
+    [Fact]
+    public void A_searched_game_that_the_client_fills_and_readies_starts()
+    {
+        using var server = new OfflineServer(seed: 3);
+        server.Harness.SimulateSearchGames();
+        server.Run(1);
+        var games = App.RequiredUser.Require<Tovek.Games.Data.Users.GameSearch.UserGameSearch>().Games;
+        Assert.InRange(games.Count, 10, 19);
+        Assert.All(games, game => Assert.Equal(4, game.Settings.RequiredPlayers));
+        Assert.All(games, game => Assert.NotEqual(GameState.Starting, game.State));
+        var open = games.Find(game => game.PlayersCount == 3)!;
+
+        AddPlayerToGame(App.RequiredUser, open, setReady: true);
+        server.Run(1);
+
+        Assert.Same(open, App.Game);
+        Assert.Equal(GameState.Running, open.State);
+        Assert.True(App.GameData!.Require<TurnTimersModule>().EnabledTimerPlayers.Count == 1);
+    }
+}

@@ -1,0 +1,68 @@
+using System;
+using System.IO;
+using System.Linq;
+using System.Net;
+using System.Text;
+using System.Threading;
+using System.Threading.Tasks;
+using Pathwick.Client.Shell;
+using Pathwick.DevTools.FakeServer;
+using Pathwick.DevTools.Items;
+using Tovek.Cryptography;
+using Tovek.Engine.Platform;
+using Tovek.Games.Data;
+using Tovek.Games.Data.Items;
+
+namespace Pathwick.DevTools.Tests.Items;
+
+public sealed class OfflineItemFilesTests
+{
+    private const string Key = "0123456789abcdefghijklmnopqrstuv";
+
+    [Fact]
+    public void Every_address_of_the_catalogue_names_a_file_by_a_sixteen_byte_segment()
+    {
+        using var server = new OfflineServer();
+        var items = App.ItemModel!.Elements.ToList();
+        var addresses = items.SelectMany(item => item.Files.Select(file => file.Value))
+            .Concat(items.OfType<AvatarItem>().SelectMany(item => item.Layers)
+                .SelectMany(layer => layer.Masks.Select(mask => mask.Image!).Append(layer.Image!)))
+            .Concat(App.GameAppModel!.Elements.Select(app => app.Icon!))
+            .Select(file => file.Url)
+            .Distinct()
+            .ToList();
+
+        Assert.Equal(OfflineItemFiles.Files.Count, addresses.Count);
+        Assert.All(addresses, address =>
+        {
+            var uri = new Uri(address);
+            Assert.Equal("https", uri.Scheme);
+            Assert.EndsWith(".example", uri.Host, StringComparison.Ordinal);
+            Assert.Empty(uri.Query);
+            Assert.Equal(16, Encoding.UTF8.GetByteCount(uri.Segments[^1]));
+            Assert.True(File.Exists(Path.Combine(new AssetFolder().Root, "items", OfflineItemFiles.Files[uri.Segments[^1]])));
+        });
+    }
+
+    [Fact]
+    public async Task A_file_comes_enciphered_in_a_later_frame_and_an_unknown_address_is_not_found()
+    {
+        using var server = new OfflineServer();
+        App.Settings = App.Settings with { FilesPassword = Key };
+        var assets = new AssetFolder();
+        var files = new OfflineItemFiles(assets);
+
+        var known = files.GetAsync(new Uri(OfflineItemFiles.Host + OfflineItemFiles.BoardLayout), CancellationToken.None);
+        var unknown = files.GetAsync(new Uri(OfflineItemFiles.Host + "nothing-here.png"), CancellationToken.None);
+        Assert.False(known.IsCompleted);
+        server.Test.Frame();
+        server.Test.Frame();
+
+        Assert.True(known.IsCompleted);
+        var file = await known;
+        Assert.Equal(HttpStatusCode.OK, file.Status);
+        using var cipher = new SymmetricEncrypter(Key);
+        Assert.Equal(assets.Read("items/board-layout.json"), cipher.Decrypt(file.Body, OfflineItemFiles.BoardLayout));
+        Assert.Equal(HttpStatusCode.NotFound, (await unknown).Status);
+    }
+}
