@@ -1,5 +1,6 @@
 using System;
 using Pathwick.Client.Device;
+using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell.State;
 using Tovek.Engine.Scenes;
 using Tovek.GameClients.Managers;
@@ -46,7 +47,7 @@ public static class App
     }
 
     /// <summary>The store-purchase manager of the current connection attempt, set just before <see cref="Client"/>.</summary>
-    public static IIAPManager? IAPManager { get; set; }
+    public static IAPManager? IAPManager { get; set; }
 
     /// <summary>The local wall clock of the running stage.</summary>
     public static TimeProvider Clock => Stage.Current.Clock;

@@ -27,9 +27,6 @@ public sealed class ManagerSocket : ManagerBehaviour<ManagerSocket>
 
     public event Action? onDisconnected;
 
-    /// <summary>A move of a match could not be applied; the match screen files a report with the match's history.</summary>
-    public static event Action<string>? onGameReport;
-
     public IWebSocket? Server { get; private set; }
 
     protected override void Bind(Subscriptions subscriptions)
@@ -127,7 +124,7 @@ public sealed class ManagerSocket : ManagerBehaviour<ManagerSocket>
         {
             if (JsonSerializer.Deserialize<IAction>(message) is GameDataAction)
             {
-                onGameReport?.Invoke("Automatic game report");
+                App.Controls.Main.Game.InGame.ReportMessage("Automatic game report");
             }
         }
         catch (Exception)

@@ -1,61 +1,59 @@
 using System;
-using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.State;
+using Pathwick.Client.Screens.Match.State;
+using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
+using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Shell.Scenes;
 
 /// <summary>Passes pause and resume to the screen state, and gives the back key its meaning in each situation.</summary>
-/// <remarks>
-/// The first rule that applies acts. The match and pre-game screens put theirs before the rule of the main sections (such as
-/// asking whether to abandon a running match), and the game section puts its own after it.
-/// </remarks>
 public sealed class ManagerApplicationEvents : ManagerBehaviour<ManagerApplicationEvents>
 {
-    private readonly List<(Func<bool> Applies, Action Effect)> gameRules = [];
-    private readonly List<(Func<bool> Applies, Action Effect)> sectionRules = [];
-
-    /// <summary>Raised by the back key that leaves the shop or the user section, before the game section is shown.</summary>
-    public event Action<MainSection>? onBackToGameSection;
-
-    public void AddGameRule(Func<bool> applies, Action effect) => gameRules.Add((applies, effect));
-
-    public void AddSectionRule(Func<bool> applies, Action effect) => sectionRules.Add((applies, effect));
-
-    protected override void Bind(Subscriptions subscriptions) =>
-        subscriptions.OnRelease(() =>
+    // The first rule that applies is the one that acts.
+    private static readonly (Func<bool> Applies, Action Effect)[] BackRules =
+    [
+        (() => Status.ExitRequested, () => Stage.Quit()),
+        (() => GameIn(GameState.Running, GameState.VotingCancelation, GameState.Starting), () => Game.InGame.ClickedAbandon = true),
+        (() => GameIn(GameState.NeedsPlayers, GameState.ReadyToStart), () => Game.Pregame.LeavePregame()),
+        (() => GameIn(GameState.Finished, GameState.Cancelled), ControlsPostGame.LeavePostGame),
+        (() => App.Game is null && Game.Pregame.FocusedGame is not null, () => Game.Pregame.LeavePregame()),
+        (() => Main.FocusedSection != MainSection.Game, () =>
         {
-            gameRules.Clear();
-            sectionRules.Clear();
-        });
+            if (Main.FocusedSection == MainSection.Shop)
+            {
+                ManagerShop.SelectPreseletedItems();
+            }
 
-    protected override void OnPaused(bool paused) => App.Controls.ApplicationStatus.ApplicationPaused = paused;
+            Game.FocusedSection = GameSection.Play;
+            Main.FocusedSection = MainSection.Game;
+        }),
+        (() => Game.FocusedSection != GameSection.Play, () => Game.FocusedSection = GameSection.Play),
+        (() => true, () => Status.ExitRequested = true),
+    ];
+
+    private static ControlsApplicationStatus Status => App.Controls.ApplicationStatus;
+
+    private static ControlsMain Main => App.Controls.Main;
+
+    private static ControlsGame Game => Main.Game;
+
+    protected override void Bind(Subscriptions subscriptions)
+    {
+    }
+
+    // The engine reports minimising only; a window that merely loses focus goes on, and so does its keep-alive.
+    protected override void OnPaused(bool paused) => Status.ApplicationPaused = paused;
 
     protected override void OnFrame()
     {
         if (Stage.Keyboard.BackPressed)
         {
-            OnBack();
+            BackRules.First(rule => rule.Applies()).Effect();
         }
     }
 
-    private void OnBack()
-    {
-        var status = App.Controls.ApplicationStatus;
-        var main = App.Controls.Main;
-        IEnumerable<(Func<bool> Applies, Action Effect)> rules =
-        [
-            (() => status.ExitRequested, Stage.Quit),
-            .. gameRules,
-            (() => main.FocusedSection != MainSection.Game, () =>
-            {
-                onBackToGameSection?.Invoke(main.FocusedSection);
-                main.FocusedSection = MainSection.Game;
-            }),
-            .. sectionRules,
-            (() => true, () => status.ExitRequested = true),
-        ];
-        rules.First(rule => rule.Applies()).Effect();
-    }
+    private static bool GameIn(params GameState[] states) => App.Game is { } game && states.Contains(game.State);
 }

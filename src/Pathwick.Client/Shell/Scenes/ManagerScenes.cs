@@ -1,4 +1,3 @@
-using System;
 using System.Collections.Generic;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
@@ -21,12 +20,6 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
     private Subscriptions? gameFollowed;
     private IUser? user;
     private Game? game;
-
-    /// <summary>Raised just before the game scene is opened, when the in-game and post-game state start afresh.</summary>
-    public event Action? onEnterGame;
-
-    /// <summary>Raised when the user is in a game that has not started, which the pre-game state then shows.</summary>
-    public event Action<Game>? onPregame;
 
     /// <summary>The scene that is shown, or the one that is on its way.</summary>
     private static string? ActiveScene => Stage.Scenes.LoadingName ?? Stage.Scenes.ActiveName;
@@ -127,11 +120,17 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
                 Load(MainScene);
             }
 
-            onPregame?.Invoke(game);
+            var pregame = App.Controls.Main.Game.Pregame;
+            if (pregame.FocusedGame != game)
+            {
+                pregame.FocusableGames = [game];
+                pregame.FocusedGame = game;
+            }
         }
         else if (ActiveScene != GameScene)
         {
-            onEnterGame?.Invoke();
+            App.Controls.Main.Game.ResetInGame();
+            App.Controls.Main.Game.ResetPostGame();
             Load(GameScene);
         }
     }

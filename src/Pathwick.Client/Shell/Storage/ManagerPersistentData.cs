@@ -207,6 +207,7 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
         ReadCredentials();
         RemoveUninstalledApplications();
         ChooseSharedFolder();
+        App.Controls.SharedSettings.Load(sharedSettings!, SaveSharedSettings);
         LoadState = LoadState.DataManagerLoaded;
         onSetLoaded?.Invoke();
     }
@@ -232,6 +233,7 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
         {
             sharedSettings = shared;
             ChooseSharedFolder();
+            App.Controls.SharedSettings.Load(shared, SaveSharedSettings);
         }
     }
 
@@ -381,7 +383,7 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
         foreach (var app in App.GameAppModel?.Elements ?? [])
         {
             var bundleId = app.GetBundleId(Platform.Android);
-            if (bundleId != AppIdentifier && FolderOf(bundleId) is { } folder && App.Device.SiblingApps.IsInstalled(bundleId!) &&
+            if (bundleId != AppIdentifier && FolderOf(bundleId) is { } folder && ManagerGameApp.IsGameInstalled(app) &&
                 TryGetSettings(folder, SHARED_SETTINGS_FILE, out var found))
             {
                 sharedSettings = found;

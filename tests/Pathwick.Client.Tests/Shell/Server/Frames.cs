@@ -37,11 +37,25 @@ public static class Frames
     public static string Record(string type, string members = "") =>
         "{\"$type\":\"" + U + type + Module + "\"" + (members.Length > 0 ? "," + members : "") + "}";
 
-    /// <summary>A user with the public records that the start-up needs; a null nickname leaves the profile empty.</summary>
+    /// <summary>The private records that the main screen reads, besides the item selections.</summary>
+    public static readonly string[] PrivateRecords =
+    [
+        Record("Currencies.UserCurrencies"), Record("ItemPurchases.UserItemPurchases"), Record("ItemFavorites.UserItemFavorites"),
+        Record("Friendships.UserFriendships"), Record("Blockades.UserBlockades"), Record("UserSearch.UserSearch"),
+        Record("GameSearch.UserGameSearch"), Record("Feats.UserFeats"), Record("UserExternalLogins"), Record("UserRoles"),
+    ];
+
+    private static readonly string[] PublicRecords =
+    [
+        "Games.UserGame", "ItemSelections.UserItemPublicSelections", "Elo.UserElo", "Honor.UserHonor",
+        "GameInvitations.UserGameInvitation", "UserConnection",
+    ];
+
+    /// <summary>A user with the public records that the screens read; a null nickname leaves the profile empty.</summary>
     public static string User(int id, string? nickname) =>
         "{\"$type\":\"" + U + "User" + Module + "\",\"id\":" + id + ",\"publicData\":{" +
         PublicRecord("Profiles.UserProfile", nickname is null ? "" : $"\"nickname\":\"{nickname}\"") + "," +
-        PublicRecord("Games.UserGame") + "," + PublicRecord("ItemSelections.UserItemPublicSelections") + "}}";
+        string.Join(",", PublicRecords.Select(type => PublicRecord(type))) + "}}";
 
     public static string Word(string key, string english, string date = "2026-01-01T00:00:00.0000000+00:00") =>
         "{\"$type\":\"Tovek.Games.Data.Word" + Module + "\",\"key\":\"" + key + "\",\"versionDate\":\"" + date +

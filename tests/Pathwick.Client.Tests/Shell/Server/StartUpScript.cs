@@ -33,7 +33,7 @@ public sealed class StartUpScript
         [
             Set(User(UserId, Nickname)),
             Records(UserId, PublicSelections),
-            Records(UserId, PrivateSelections),
+            Records(UserId, [PrivateSelections, .. PrivateRecords]),
             .. BeforeLogin,
             ClientId(UserId),
             Ok(frame.ActionId),
