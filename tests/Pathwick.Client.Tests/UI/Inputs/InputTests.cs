@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Tests.UI.Localization;
@@ -7,6 +8,8 @@ using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Localization;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 using Tovek.Testing;
 using static Pathwick.Client.UI.Inputs.UIInputExtended;
@@ -74,6 +77,24 @@ public sealed class InputTests : IDisposable
 
         Assert.Equal("Base_Popup_Username_Input", label.Text);
         Assert.False(test.Stage.Preferences.Contains("Nickname"));
+    }
+
+    [Fact]
+    public void A_click_selects_the_field_and_a_second_one_puts_the_caret_under_the_finger()
+    {
+        label.Font = test.Stage.Assets.Font("fonts/Nunito-SemiBold.ttf");
+        label.Alignment = TextAlignment.Left;
+        (field.startingValue, field.label) = ("Pathwick", label);
+        test.Attach(new UIRoot(), new SceneObject("Field", new Widget { Width = 300, Height = 40 }, new TouchArea(), field, new SceneObject("Label", label)));
+        test.Frame();
+
+        test.Click(field.Node);
+        var selected = field.IsSelected;
+        test.Click(label.Node.ToWorld(new Vector2(-150, 0)));
+        test.Type("A");
+
+        Assert.True(selected);
+        Assert.Equal("APathwick", field.value);
     }
 
     [Fact]
