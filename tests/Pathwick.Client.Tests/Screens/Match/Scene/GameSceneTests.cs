@@ -3,6 +3,7 @@ using System.Linq;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
 using Tovek.Games.Actions.ClientActions.GameActions;
+using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
 using Tovek.Testing;
 
@@ -52,6 +53,32 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_counter_runs_down_and_when_the_time_is_up_the_selected_tile_is_played_as_it_is_turned()
+    {
+        var seconds = (int)(screen.Data.Settings.TurnTime.Value() / 1000);
+        var counter = screen.Find("Controls/Counter/Active/Face/Seconds").Require<Tovek.Engine.Text.Label>();
+        var tile = screen.HandTiles[1];
+        var model = screen.HandTileModels[1];
+        screen.Stage.Click(tile);
+        screen.Stage.Click(tile);
+        var shown = int.Parse(counter.Text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, seconds - 1, seconds);
+
+        // Once a tick is seen, two more come in just over two seconds.
+        while (counter.Text == $"{shown}")
+        {
+            screen.Stage.Frame();
+        }
+
+        screen.Stage.Run(2.1);
+        Assert.Equal($"{shown - 3}", counter.Text);
+        screen.Stage.Run(seconds);
+
+        var move = Assert.Single(app.Sent<PlaceTileAction>());
+        Assert.Equal((model.Id, PathwickRotation.ClockWise), (move.TileId, move.Rotation));
+    }
+
+    [Fact]
     public void A_tap_selects_a_tile_and_further_taps_turn_it()
     {
         var tile = screen.HandTiles[0];
@@ -78,7 +105,7 @@ public sealed class GameSceneTests : IDisposable
         screen.Stage.Drag(tile.Middle(), border.Middle());
         screen.Stage.Frame();
 
-        Assert.Empty(app.Sent<Tovek.Games.Actions.PathwickActions.PlaceTileAction>());
+        Assert.Empty(app.Sent<PlaceTileAction>());
         Assert.Equal(place, tile.Position);
         Assert.Equal(screen.HandTileModels[1], MatchState.InGame.SelectedTile);
     }
