@@ -1,4 +1,5 @@
 using Pathwick.Client.Screens.Match.Board;
+using Pathwick.Client.UI.Fitting;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 
@@ -9,15 +10,20 @@ internal static class BoardArea
 {
     public const int Margin = 32;
 
+    /// <summary>The board takes the room between the side panel and the hand, as large a square as fits.</summary>
     public static SceneObject Build(MatchArt art, string layout) => new(
         "BoardArea",
         new Widget
         {
-            AspectMode = AspectMode.BasedOnHeight,
-            Anchors = new AnchorSet(Anchor.ToParent(0.5f, -304), Anchor.ToParent(0.5f, 352), Anchor.ToParent(0, Margin), Anchor.ToParent(1, -Margin)),
+            Anchors = new AnchorSet(
+                Anchor.ToParent(0, SidePanel.Right + MatchLook.Gap),
+                Anchor.ToParent(1, -HandColumn.Left - MatchLook.Gap),
+                Anchor.ToParent(0, Margin),
+                Anchor.ToParent(1, -Margin)),
         },
         new SceneObject(
             "Generator",
             new Widget { Anchors = AnchorSet.FillParent() },
+            new UIFitAspect { target = UIFitter.Target.Parent },
             new UIBoardGenerator { BoardTemplate = () => BoardTemplates.Frame(art), SectorTemplate = () => BoardTemplates.Cell(art), layout = layout }));
 }

@@ -20,8 +20,13 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The client's hand with the buttons that turn and play the selected tile. Only a player has one.</summary>
 internal static class HandColumn
 {
+    /// <summary>Where the column begins, from the right of the screen; what lies beyond it is kept clear for the debug panels.</summary>
+    public const int Left = Middle + (Width / 2);
+
     private const int Width = 144;
-    private const int Middle = 440;
+
+    // From the right edge of the screen.
+    private const int Middle = 200;
     private const int RotateSize = 64;
 
     public static SceneObject Build(MatchArt art) => new SceneObject(
@@ -34,10 +39,10 @@ internal static class HandColumn
             "Selected",
             new Widget { Anchors = AnchorSet.FillParent() },
             new UISetSelectedTile(),
-            IconButton("RotateLeft", art, "rotate-left", MatchLook.Line, Around(0.5f, 0.5f, Middle - 40, -230, RotateSize, RotateSize), new RotateTile(RotateTile.Direction.AntiClockWise)),
-            IconButton("RotateRight", art, "rotate-right", MatchLook.Line, Around(0.5f, 0.5f, Middle + 40, -230, RotateSize, RotateSize), new RotateTile()))
+            IconButton("RotateLeft", art, "rotate-left", MatchLook.Line, Around(1, 0.5f, -Middle - 40, -230, RotateSize, RotateSize), new RotateTile(RotateTile.Direction.AntiClockWise)),
+            IconButton("RotateRight", art, "rotate-right", MatchLook.Line, Around(1, 0.5f, -Middle + 40, -230, RotateSize, RotateSize), new RotateTile()))
             .ShownWhen(new EvaluateAnySelectedTile()),
-        Button("Place", art, "Pathwick_Game_Place", MatchLook.Confirm, Around(0.5f, 0.5f, Middle, -296, Width, MatchLook.ButtonHeight), new PlaceSelectedTile())
+        Button("Place", art, "Pathwick_Game_Place", MatchLook.Confirm, Around(1, 0.5f, -Middle, -296, Width, MatchLook.ButtonHeight), new PlaceSelectedTile())
             .ShownWhen(new EvaluateAnySelectedTile(), new EvaluateClientIsActivePlayer()))
         .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing));
 
@@ -66,7 +71,7 @@ internal static class HandColumn
         "Counter",
         art,
         MatchLook.Panel,
-        Around(0.5f, 0.5f, Middle, 286, Width, 84),
+        Around(1, 0.5f, -Middle, 286, Width, 84),
         new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(() => CounterFace(art))));
 
     private static SceneObject CounterFace(MatchArt art)
@@ -90,7 +95,7 @@ internal static class HandColumn
 
     private static SceneObject Hand(MatchArt art) => new(
         "Hand",
-        new Widget { Anchors = Around(0.5f, 0.5f, Middle, 210, Width, 10) },
+        new Widget { Anchors = Around(1, 0.5f, -Middle, 210, Width, 10) },
         new UITableExtended
         {
             Columns = 1,
@@ -104,7 +109,7 @@ internal static class HandColumn
     /// <summary>Takes every touch on the hand while the match is not running: nothing else stops a move while it starts or is voted on.</summary>
     private static SceneObject Blocker() => new SceneObject(
         "Blocker",
-        new Widget { Anchors = Around(0.5f, 0.5f, Middle, 20, Width + 20, 640), Depth = BoardTemplates.TokenDepth + 1 },
+        new Widget { Anchors = Around(1, 0.5f, -Middle, 20, Width + 20, 640), Depth = BoardTemplates.TokenDepth + 1 },
         new TouchArea())
         .ShownWhen(Not(new EvaluateGameState(GameState.Running)));
 }

@@ -14,6 +14,9 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The panel at the left: every seat of the match, whose turn it is, and what wins.</summary>
 internal static class SidePanel
 {
+    /// <summary>Where the panel ends, from the left of the screen.</summary>
+    public const int Right = MatchLook.Gap + Width;
+
     private const int Width = 296;
     private const int RowHeight = 80;
     private const int RowWidth = Width - 32;

@@ -1,7 +1,9 @@
 using System;
 using System.Linq;
+using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
+using Tovek.Engine.Graphics;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
@@ -76,6 +78,32 @@ public sealed class GameSceneTests : IDisposable
 
         var move = Assert.Single(app.Sent<PlaceTileAction>());
         Assert.Equal((model.Id, PathwickRotation.ClockWise), (move.TileId, move.Rotation));
+    }
+
+    [Fact]
+    public void Only_the_board_of_the_match_size_is_built_and_each_seat_takes_its_colour_from_the_layout()
+    {
+        var sectors = screen.Data.Board.GetComponentsInChildren<PathwickSector>();
+        var cells = screen.Root.FindAllBelow<UIPathwickSector>();
+        int[] layoutColors = [0xffb938, 0x4aa8ff, 0xf0616d, 0x4cc38a];
+
+        Assert.Equal(sectors, cells.Select(cell => cell.Component));
+        foreach (var seat in screen.Data.Players.Players)
+        {
+            var expected = Color.FromRgb(layoutColors[screen.Data.Board.GetPlayerPosition(seat)]);
+            Assert.Equal(expected.Pack(), MatchState.InGame.GetPlayerColor(seat).Pack());
+        }
+    }
+
+    [Fact]
+    public void A_selected_tile_that_leaves_the_hand_otherwise_than_by_a_move_is_no_longer_selected()
+    {
+        var hand = screen.Data.Board.GetHand(screen.Me);
+        screen.Stage.Click(screen.HandTiles[2]);
+
+        hand.Remove(screen.HandTileModels[2]);
+
+        Assert.Null(MatchState.InGame.SelectedTile);
     }
 
     [Fact]

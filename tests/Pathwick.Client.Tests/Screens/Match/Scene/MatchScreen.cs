@@ -101,8 +101,10 @@ internal sealed class MatchScreen
     /// <summary>Checks that every tile, token and hand tile is shown where the model has it, and nothing else is.</summary>
     public void AssertShowsModel()
     {
+        var next = Data.Board.GetComponentInChildren<PathwickToken>(Me.Id)?.FacedSector;
         foreach (var sector in Data.Board.GetComponentsInChildren<PathwickSector>())
         {
+            Assert.Equal(sector == next, CellOf(sector).Children.Single(child => child.Name == "Highlight").Shown);
             var views = CellOf(sector).Require<UITileInstantiator>().Views.Where(view => !view.IsDoomed).ToList();
             if (sector.Tile is not { } tile)
             {
