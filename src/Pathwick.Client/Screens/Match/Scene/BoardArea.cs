@@ -1,5 +1,6 @@
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.UI.Fitting;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 
@@ -8,7 +9,7 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The square of the board in the middle of the screen, built from the board design's layout.</summary>
 internal static class BoardArea
 {
-    public const int Margin = 32;
+    public const int Margin = 8 * Spacing.Step;
 
     /// <summary>The board takes the room between the side panel and the hand, as large a square as fits.</summary>
     public static SceneObject Build(MatchArt art, string layout) => new(
@@ -16,8 +17,8 @@ internal static class BoardArea
         new Widget
         {
             Anchors = new AnchorSet(
-                Anchor.ToParent(0, SidePanel.Right + MatchLook.Gap),
-                Anchor.ToParent(1, -HandColumn.Left - MatchLook.Gap),
+                Anchor.ToParent(0, SidePanel.Right + Spacing.Gap),
+                Anchor.ToParent(1, -HandColumn.Left - Spacing.Gap),
                 Anchor.ToParent(0, Margin),
                 Anchor.ToParent(1, -Margin)),
         },

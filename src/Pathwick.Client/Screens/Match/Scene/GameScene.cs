@@ -28,6 +28,7 @@ public static class GameScene
             SidePanel.Build(art),
             BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
             HandColumn.Build(art),
+            EndBanner.Starting(),
             EndBanner.Build(art));
     }
 }
