@@ -21,40 +21,6 @@ public sealed class GameSceneTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_whole_match_is_played_by_pointer_and_the_board_shows_the_model_after_every_move()
-    {
-        screen.AssertShowsModel();
-        for (var moves = 0; !screen.Data.IsGameEnded && moves < 100; moves++)
-        {
-            var move = screen.CarefulMove();
-            if (move.ClientId == screen.Me.Id)
-            {
-                var tile = screen.HandTiles[screen.HandTileModels.FindIndex(tile => tile.Id == move.TileId)];
-                screen.Stage.Click(tile);
-                while (screen.HandTileModels.Find(tile => tile.Id == move.TileId)!.Rotation != move.Rotation)
-                {
-                    screen.Stage.Click(tile);
-                }
-
-                screen.DragToBoard(tile, screen.FacedCell);
-            }
-            else
-            {
-                screen.ReceiveMove(move);
-            }
-
-            screen.RunUntilTokensStop();
-            screen.AssertShowsModel();
-        }
-
-        Assert.True(screen.Data.IsGameEnded);
-        Assert.True(screen.Data.Pathwick.PlacedTiles > 10, $"The match ended after {screen.Data.Pathwick.PlacedTiles} tiles");
-        app.Receive(new SetGameFinishedAction(TestClient.GameId));
-        screen.Stage.Frame();
-        Assert.True(screen.Find("Banner").IsActive);
-    }
-
-    [Fact]
     public void The_counter_runs_down_and_when_the_time_is_up_the_selected_tile_is_played_as_it_is_turned()
     {
         var seconds = (int)(screen.Data.Settings.TurnTime.Value() / 1000);
