@@ -1,0 +1,23 @@
+using Pathwick.Client.Screens.Social.State;
+using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.State;
+using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.Conditions;
+
+namespace Pathwick.Client.Screens.Social.Users;
+
+/// <summary>True while one section of the user side is focused and, unless told otherwise, the main screen shows the user side.</summary>
+public sealed class EvaluateUserSection(UserSection section, bool userSectionMustBeFocused = true) : Condition
+{
+    protected override void Bind(Subscriptions subscriptions)
+    {
+        var main = App.Controls.Main;
+        var side = UserSide.Current;
+        void Evaluate() => Evaluation.Set(side.FocusedSection == section && (!userSectionMustBeFocused || main.FocusedSection == MainSection.User));
+        subscriptions.Follow(h => side.onSetFocusedSection += h, h => side.onSetFocusedSection -= h, Evaluate);
+        if (userSectionMustBeFocused)
+        {
+            subscriptions.Listen(h => main.onSetFocusedSection += h, h => main.onSetFocusedSection -= h, Evaluate);
+        }
+    }
+}
