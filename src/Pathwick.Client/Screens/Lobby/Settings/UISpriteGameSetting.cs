@@ -41,7 +41,8 @@ public abstract class UISpriteGameSetting<TValue> : UIGameSettings, IEnumAtlasSp
 
     public IReadOnlyDictionary<TValue, Atlas> Atlases => atlases ?? new Dictionary<TValue, Atlas>();
 
-    protected sealed override void Bind(GameSettings settings, ObservableList<string>? propertyNames, Subscriptions subscriptions) =>
+    protected sealed override void Bind(
+        GameSettings settings, ObservableList<string>? propertyNames, Subscriptions subscriptions) =>
         subscriptions.FollowSetting(field, settings, propertyNames, value =>
         {
             var sprite = Node.Require<Sprite>();

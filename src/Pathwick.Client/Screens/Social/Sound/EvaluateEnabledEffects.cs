@@ -9,6 +9,9 @@ public sealed class EvaluateEnabledEffects : Condition
     protected override void Bind(Subscriptions subscriptions)
     {
         var settings = UserSettings.Current;
-        subscriptions.Follow(h => settings.onSetEnabledEffects += h, h => settings.onSetEnabledEffects -= h, () => Evaluation.Set(settings.EnabledEffects));
+        subscriptions.Follow(
+            h => settings.onSetEnabledEffects += h,
+            h => settings.onSetEnabledEffects -= h,
+            () => Evaluation.Set(settings.EnabledEffects));
     }
 }

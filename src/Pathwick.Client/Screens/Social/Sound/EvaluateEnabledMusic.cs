@@ -9,6 +9,9 @@ public sealed class EvaluateEnabledMusic : Condition
     protected override void Bind(Subscriptions subscriptions)
     {
         var settings = UserSettings.Current;
-        subscriptions.Follow(h => settings.onSetEnabledMusic += h, h => settings.onSetEnabledMusic -= h, () => Evaluation.Set(settings.EnabledMusic));
+        subscriptions.Follow(
+            h => settings.onSetEnabledMusic += h,
+            h => settings.onSetEnabledMusic -= h,
+            () => Evaluation.Set(settings.EnabledMusic));
     }
 }

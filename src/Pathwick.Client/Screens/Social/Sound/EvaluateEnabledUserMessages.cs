@@ -9,6 +9,9 @@ public sealed class EvaluateEnabledUserMessages : Condition
     protected override void Bind(Subscriptions subscriptions)
     {
         var settings = UserSettings.Current;
-        subscriptions.Follow(h => settings.onSetEnabledUserMessages += h, h => settings.onSetEnabledUserMessages -= h, () => Evaluation.Set(settings.EnabledUserMessages));
+        subscriptions.Follow(
+            h => settings.onSetEnabledUserMessages += h,
+            h => settings.onSetEnabledUserMessages -= h,
+            () => Evaluation.Set(settings.EnabledUserMessages));
     }
 }

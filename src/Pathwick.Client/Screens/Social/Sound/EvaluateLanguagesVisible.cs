@@ -9,6 +9,9 @@ public sealed class EvaluateLanguagesVisible : Condition
     protected override void Bind(Subscriptions subscriptions)
     {
         var settings = UserSettings.Current;
-        subscriptions.Follow(h => settings.onSetLanguagesVisible += h, h => settings.onSetLanguagesVisible -= h, () => Evaluation.Set(settings.LanguagesVisible));
+        subscriptions.Follow(
+            h => settings.onSetLanguagesVisible += h,
+            h => settings.onSetLanguagesVisible -= h,
+            () => Evaluation.Set(settings.LanguagesVisible));
     }
 }

@@ -18,7 +18,9 @@ public sealed class SetActiveUILanguage(SetActiveUILanguage.Target target = SetA
         var settings = UserSettings.Current;
         subscriptions.Follow(h => settings.onChangeSelectedLanguage += h, h => settings.onChangeSelectedLanguage -= h, () =>
         {
-            var widgets = target == Target.ThisAndDescendants ? Node.FindAllBelow<UILanguage>(includeInactive: false) : Node.FindAll<UILanguage>();
+            var widgets = target == Target.ThisAndDescendants
+                ? Node.FindAllBelow<UILanguage>(includeInactive: false)
+                : Node.FindAll<UILanguage>();
             widgets.ForEach(widget => widget.Language = settings.SelectedLanguage);
         });
     }

@@ -9,6 +9,9 @@ public sealed class EvaluateAnyFocusedUser : Condition
     protected override void Bind(Subscriptions subscriptions)
     {
         var side = UserSide.Current;
-        subscriptions.Follow(h => side.onSetFocusedUser += h, h => side.onSetFocusedUser -= h, () => Evaluation.Set(side.FocusedUser is not null));
+        subscriptions.Follow(
+            h => side.onSetFocusedUser += h,
+            h => side.onSetFocusedUser -= h,
+            () => Evaluation.Set(side.FocusedUser is not null));
     }
 }

@@ -6,14 +6,15 @@ using Pathwick.Client.UI.Conditions;
 
 namespace Pathwick.Client.Screens.Social.Users;
 
-/// <summary>True while one section of the user side is focused and, unless told otherwise, the main screen shows the user side.</summary>
+/// <summary>True while one user section is focused and, unless told otherwise, the main screen shows the user side.</summary>
 public sealed class EvaluateUserSection(UserSection section, bool userSectionMustBeFocused = true) : Condition
 {
     protected override void Bind(Subscriptions subscriptions)
     {
         var main = App.Controls.Main;
         var side = UserSide.Current;
-        void Evaluate() => Evaluation.Set(side.FocusedSection == section && (!userSectionMustBeFocused || main.FocusedSection == MainSection.User));
+        bool Shown() => !userSectionMustBeFocused || main.FocusedSection == MainSection.User;
+        void Evaluate() => Evaluation.Set(side.FocusedSection == section && Shown());
         subscriptions.Follow(h => side.onSetFocusedSection += h, h => side.onSetFocusedSection -= h, Evaluate);
         if (userSectionMustBeFocused)
         {

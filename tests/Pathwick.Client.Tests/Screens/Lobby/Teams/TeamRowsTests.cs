@@ -33,7 +33,10 @@ public sealed class TeamRowsTests : IDisposable
         var game = model.Game(GameDistribution.TwoTeams4, 1, 2, 3);
         var (full, half) = (game.Teams[0], game.Teams[1]);
         var seats = new UIParentTeamPlayers(() => new SceneObject("Seat"), () => new SceneObject("Player", new UserName()));
-        var node = test.Attach(seats, new Table(), new UITableTeamPlayers(new Dictionary<GameDistribution, int> { [GameDistribution.TwoTeams4] = 2 }));
+        var node = test.Attach(
+            seats,
+            new Table(),
+            new UITableTeamPlayers(new Dictionary<GameDistribution, int> { [GameDistribution.TwoTeams4] = 2 }));
         node.HandGameAndTeam(game, half);
         Assert.Equal("Player:3 Seat", Rows(node));
 
@@ -53,7 +56,9 @@ public sealed class TeamRowsTests : IDisposable
     {
         var game = model.Match(GameDistribution.AllVsAll3);
         var seats = game.Data!.Get<OrderedPlayersModule>()!;
-        var list = new UIParentGamePlayers(() => new SceneObject("Player", new UserName(), new SeatProbe()), () => new SceneObject("Seat"));
+        var list = new UIParentGamePlayers(
+            () => new SceneObject("Player", new UserName(), new SeatProbe()),
+            () => new SceneObject("Seat"));
         var node = test.Attach(list);
         list.Game = game;
 
@@ -89,10 +94,12 @@ public sealed class TeamRowsTests : IDisposable
     [InlineData(GameDistribution.TwoTeams4, 2, 30)]
     public void A_team_row_is_sized_by_layout_and_by_the_lone_players_side(GameDistribution distribution, int teamId, int height)
     {
+        static UISetSizeByGameTeams.SizeRule Tall(int height) =>
+            new(new UISetSize.Anchor(vAbsolute: height), UISetSize.AnchorType.Height, UIFitter.Target.Parent);
         static Dictionary<GameDistribution, UISetSizeByGameTeams.SizeRule> Rules(int height) => new()
         {
-            [GameDistribution.OneVsAll4] = new(new UISetSize.Anchor(vAbsolute: height), UISetSize.AnchorType.Height, UIFitter.Target.Parent),
-            [GameDistribution.TwoTeams4] = new(new UISetSize.Anchor(vAbsolute: 30), UISetSize.AnchorType.Height, UIFitter.Target.Parent),
+            [GameDistribution.OneVsAll4] = Tall(height),
+            [GameDistribution.TwoTeams4] = Tall(30),
         };
         var game = model.Game(distribution);
         var widget = new UISetSizeByGameTeams(Rules(0), Rules(10), Rules(20));
@@ -109,7 +116,9 @@ public sealed class TeamRowsTests : IDisposable
     {
         var rows = list.Children.Where(row => !row.IsDoomed);
         var order = list.Find<Table>()?.Order;
-        return string.Join(' ', (order is null ? rows : rows.OrderBy(row => row, Comparer<SceneObject>.Create(order))).Select(Describe));
+        return string.Join(
+            ' ',
+            (order is null ? rows : rows.OrderBy(row => row, Comparer<SceneObject>.Create(order))).Select(Describe));
     }
 
     private static string Describe(SceneObject row) => row.Find<UIUser>()?.User is { } user ? $"{row.Name}:{user.Id}" : row.Name;

@@ -43,7 +43,9 @@ public sealed class SoundAndLanguageTests : IDisposable
         list.Children[0].Require<SelectLanguage>().OnClicked();
         list.Children[0].Require<SelectLanguage>().OnClicked();
 
-        Assert.Equal((LanguageCode.ES, "ESPAÑOL", 1), (App.Controls.Main.User.Settings.SelectedLanguage, current.Require<Label>().Text, changes));
+        Assert.Equal(
+            (LanguageCode.ES, "ESPAÑOL", 1),
+            (App.Controls.Main.User.Settings.SelectedLanguage, current.Require<Label>().Text, changes));
     }
 
     [Fact]
@@ -59,7 +61,9 @@ public sealed class SoundAndLanguageTests : IDisposable
         var between = music.Evaluation.Value;
         toggle.OnClicked();
 
-        Assert.Equal((ContitionValue.True, ContitionValue.False, ContitionValue.True), (before.Value, between, music.Evaluation.Value));
+        Assert.Equal(
+            (ContitionValue.True, ContitionValue.False, ContitionValue.True),
+            (before.Value, between, music.Evaluation.Value));
         Assert.Equal(before.saves + 2, saves);
         Assert.False(test.Stage.Sounds.Music.Muted);
     }

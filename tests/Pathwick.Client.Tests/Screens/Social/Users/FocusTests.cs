@@ -30,7 +30,8 @@ public sealed class FocusTests : IDisposable
         test.Attach(bob);
         var details = new Row();
         var any = new EvaluateAnyFocusedUser();
-        test.Stage.Attach(new SceneObject("Details", any, new SetFocusedUser(SetFocusedUser.Target.SelfAndDescendants), new SceneObject("Name", details)));
+        var binder = new SetFocusedUser(SetFocusedUser.Target.SelfAndDescendants);
+        test.Stage.Attach(new SceneObject("Details", any, binder, new SceneObject("Name", details)));
         any.StartEvaluating();
 
         ann.OnClicked();
@@ -45,7 +46,8 @@ public sealed class FocusTests : IDisposable
     [InlineData(true, MainSection.Shop, ContitionValue.False)]
     [InlineData(true, MainSection.User, ContitionValue.True)]
     [InlineData(false, MainSection.Shop, ContitionValue.True)]
-    public void A_section_holds_when_it_is_focused_and_if_asked_the_user_side_is_shown(bool mustBeFocused, MainSection main, ContitionValue expected)
+    public void A_section_holds_when_focused_and_if_asked_while_the_user_side_shows(
+        bool mustBeFocused, MainSection main, ContitionValue expected)
     {
         var label = new UILabelExtended();
         var section = new EvaluateUserSection(UserSection.Settings, mustBeFocused);
