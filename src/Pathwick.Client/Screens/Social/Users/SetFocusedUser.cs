@@ -2,7 +2,7 @@ using Pathwick.Client.UI.Binding;
 
 namespace Pathwick.Client.Screens.Social.Users;
 
-/// <summary>Hands the focused user to the user widgets of its object at every new focus; unfocused, they keep their user.</summary>
+/// <summary>Hands the focused user to the user widgets of its object at every new focus; without one they keep theirs.</summary>
 public sealed class SetFocusedUser(SetFocusedUser.Target target = SetFocusedUser.Target.Self) : BoundBehaviour
 {
     public enum Target
