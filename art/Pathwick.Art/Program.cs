@@ -28,6 +28,7 @@ foreach (var folder in Directory.GetDirectories("art").Where(folder => Path.GetF
 
 WriteDesign("PathwickBoard", "board", BoardArt.BoardSprites);
 WriteDesign("PathwickToken", "token", BoardArt.TokenSprites);
+AtlasPacker.Write([.. BoardArt.ControlSprites], Output("atlases/PathwickControls"));
 WritePictures("pictures", BoardPictures.Matches);
 WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());

@@ -64,7 +64,8 @@ public static class BoardTemplates
         // A border tile is long and flat, and its points must still be square: they take their size along their side.
         var alongWidth = pos.SquarePos() is SquareTilePos.UP or SquareTilePos.DOWN;
         var place = PathwickPath.PlaceOf(pos);
-        var outward = -PathwickPath.InwardAt(pos) / 2;
+        // A border tile lies on the far side of its points, and its dots mark the middle of that strip.
+        var intoTile = PathwickPath.InwardAt(pos) / 2;
         return new SceneObject(
             $"{pos}",
             new Widget
@@ -84,7 +85,7 @@ public static class BoardTemplates
                     SpriteName = "dot",
                     Depth = MarkDepth,
                     Enabled = false,
-                    Anchors = AnchorSet.Over(AnchorTarget.Parent, Rect.Around(new Vector2(0.5f) + outward, new Vector2(0.27f))),
+                    Anchors = AnchorSet.Over(AnchorTarget.Parent, Rect.Around(new Vector2(0.5f) + intoTile, new Vector2(0.27f))),
                 },
                 new UISpriteBorderPoint()));
     }

@@ -7,13 +7,14 @@ using Tovek.Engine.Platform;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
-/// <summary>The default designs of the board and the token, read from the atlases that ship with the app.</summary>
-public sealed record MatchArt(Atlas Board, Atlas Token)
+/// <summary>The pictures of the board screen: the default designs of the board and the token, and the shapes of its panels.</summary>
+public sealed record MatchArt(Atlas Board, Atlas Token, Atlas Controls, Atlas Base, Atlas Buttons)
 {
     public const string BoardAtlas = "PathwickBoard";
     public const string TokenAtlas = "PathwickToken";
 
-    public static MatchArt Load(AssetFolder assets) => new(ReadAtlas(assets, BoardAtlas), ReadAtlas(assets, TokenAtlas));
+    public static MatchArt Load(AssetFolder assets) =>
+        new(ReadAtlas(assets, BoardAtlas), ReadAtlas(assets, TokenAtlas), ReadAtlas(assets, "PathwickControls"), ReadAtlas(assets, "Base"), ReadAtlas(assets, "Buttons"));
 
     /// <summary>Reads "atlases/Name.png" with its rectangles, one a line: name, x, y, width, height, then left, top, right, bottom borders.</summary>
     /// <exception cref="FormatException">The list of rectangles or the picture cannot be read.</exception>
