@@ -4,6 +4,7 @@ using System.Linq;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Players;
 using Pathwick.Client.Screens.Social.Users;
+using Pathwick.Client.UI.Binding;
 using Pathwick.Client.Tests.Screens.Match.Players;
 using Pathwick.Client.UI.Fitting;
 using Tovek.Engine.Layout;
@@ -71,6 +72,34 @@ public sealed class TeamRowsTests : IDisposable
         Assert.Empty(node.Children);
     }
 
+    [Fact]
+    public void A_finished_games_teams_are_listed_by_ranking_place_and_before_that_in_team_order()
+    {
+        var game = model.Match(GameDistribution.AllVsAll3);
+        static SceneObject Row() => new("Team", new TeamName());
+        var node = test.Attach(new UIParentTeams(Row), new Table(), new UITableTeams(new Dictionary<GameDistribution, int>()
+        {
+            [GameDistribution.AllVsAll3] = 1,
+        }));
+        node.Hand<UIGame>(widget => widget.Game = game);
+        var data = (PathwickData)game.Data!;
+        var random = new System.Random(1);
+        while (!data.IsFinished)
+        {
+            var moves = data.GetPossibleActions();
+            data.ResolveAction(moves[random.Next(moves.Count)], delayTicks: 0);
+        }
+
+        Assert.Equal("Team:1 Team:2 Team:3", Rows(node));
+
+        game.State = GameState.Finished;
+        var ranking = data.Require<RankingModule>();
+        var ranked = game.Teams.OrderBy(ranking.GetPosition).ThenBy(team => team.Id);
+        var byPlace = string.Join(' ', ranked.Select(team => $"Team:{team.Id}"));
+        Assert.NotEqual("Team:1 Team:2 Team:3", byPlace);
+        Assert.Equal(byPlace, Rows(node));
+    }
+
     [Theory]
     [InlineData(GameDistribution.AllVsAll4, 1, "")]
     [InlineData(GameDistribution.TwoTeams4, 2, "team-2")]
@@ -121,9 +150,16 @@ public sealed class TeamRowsTests : IDisposable
             (order is null ? rows : rows.OrderBy(row => row, Comparer<SceneObject>.Create(order))).Select(Describe));
     }
 
-    private static string Describe(SceneObject row) => row.Find<UIUser>()?.User is { } user ? $"{row.Name}:{user.Id}" : row.Name;
+    private static string Describe(SceneObject row) => (row.Find<UIUser>()?.User, row.Find<UITeam>()?.Team) switch
+    {
+        ({ } user, _) => $"{row.Name}:{user.Id}",
+        (_, { } team) => $"{row.Name}:{team.Id}",
+        _ => row.Name,
+    };
 
     private sealed class UserName : UIUser;
+
+    private sealed class TeamName : UITeam;
 
     private sealed class SeatProbe : UIPlayer;
 }
