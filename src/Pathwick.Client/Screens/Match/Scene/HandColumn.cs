@@ -6,6 +6,7 @@ using Pathwick.Client.Screens.Match.Scene.Timers;
 using Pathwick.Client.UI.Progress;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Text;
+using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
 using Tovek.Engine.Input;
@@ -34,6 +35,7 @@ internal static class HandColumn
     public static SceneObject Build(MatchArt art) => new SceneObject(
         "Controls",
         new Widget { Anchors = AnchorSet.FillParent() },
+        new SoundOn { sound = "PlayerTurn" }.When(new EvaluateClientIsActivePlayer()),
         Counter(art),
         Hand(art),
         Blocker(),
