@@ -3,7 +3,9 @@ using System.Numerics;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
 using Pathwick.Client.UI.Theme;
@@ -30,6 +32,9 @@ public static class BoardTemplates
 
     // The selected tile shows through where it will go, lighter than a tile that lies there.
     private const float PreviewAlpha = 0.9f;
+
+    // A fallen token stays where it fell, faint.
+    private const float FallenAlpha = 0.35f;
     private const float GlowSpread = 84f / 36;
 
     public static SceneObject Frame(MatchArt art) =>
@@ -63,6 +68,7 @@ public static class BoardTemplates
         new Widget { Depth = TokenDepth },
         new UIPathwickToken(),
         new UITokenRotation(),
+        new SetAlphaOn { onTrue = FallenAlpha, onFalse = 1 }.When(new EvaluatePlayerEliminated()),
         new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor()).ShownWhen(new EvaluateMovingToken()),
         new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor()),
         new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor()),
