@@ -14,6 +14,7 @@ using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.Profiles;
+using Tovek.Games.Data.ServerResults;
 using Tovek.Games.Managers;
 using Tovek.Serialization;
 
@@ -98,16 +99,17 @@ public sealed partial class ManagerTest
     private void Answer(string text)
     {
         var request = JsonSerializer.Deserialize<ServerAction>(text) ?? throw new UnexpectedActionException("Action is null");
-        var result = confirmActions switch
+        // The server's clock is this device's, by which the client also times its moves.
+        ServerResultType? answer = confirmActions switch
         {
-            Confirmation.Confirm => ServerResultAction.SuccessResult(request.ActionId),
-            Confirmation.Reject => ServerResultAction.ErrorResult(request.ActionId),
+            Confirmation.Confirm => ServerResultType.Success,
+            Confirmation.Reject => ServerResultType.Error,
             _ => null,
         };
 
-        if (result is not null)
+        if (answer is { } type)
         {
-            ServerResponse(result);
+            ServerResponse(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
         }
     }
 
