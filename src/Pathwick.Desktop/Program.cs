@@ -5,6 +5,9 @@ using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
 using Pathwick.Desktop.Device;
+using Pathwick.DevTools;
+using Pathwick.DevTools.FakeServer;
+using Pathwick.DevTools.Items;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.MonoGame;
 using Tovek.Engine.Platform;
@@ -17,9 +20,19 @@ if (settings is null)
     return 2;
 }
 
-ClientModule.Register();
+if (settings.Offline)
+{
+    DevToolsModule.Register();
+}
+else
+{
+    ClientModule.Register();
+}
+
 App.Settings = settings;
-App.Device = DesktopDevice.Create();
+App.Device = settings.Offline
+    ? DesktopDevice.Create() with { Http = new OfflineItemFiles(new AssetFolder()) }
+    : DesktopDevice.Create();
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var services = new StageServices
 {
@@ -31,5 +44,10 @@ var services = new StageServices
 return DesktopHost.Run(new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) }, services, stage =>
 {
     SceneCatalogue.Register(stage, ShellAssets.Read(stage.Assets));
+    if (settings.Offline)
+    {
+        stage.Attach(new SceneObject(nameof(ManagerTest), new ManagerTest { testType = ManagerTest.TestType.Basic }) { SurvivesLoads = true });
+    }
+
     stage.Scenes.Load(LoadScene.Name);
 });
