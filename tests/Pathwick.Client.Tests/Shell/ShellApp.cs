@@ -99,7 +99,7 @@ public sealed class ShellApp : IAsyncDisposable
     public void Retry()
     {
         var popup = new[] { "Screen/Disconnection", "Screen/ServerMaintenance" }.Single(IsShown);
-        Click(popup + "/Card/Retry");
+        Click(popup + "/Panel/Body/Retry");
         Test.Frame(3.1);
     }
 

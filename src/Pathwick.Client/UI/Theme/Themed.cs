@@ -111,7 +111,8 @@ public static class Themed
         var dim = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Dim, Anchors = AnchorSet.FillParent() };
         var body = Column("Body", Spacing.Gap, content.OfType<SceneObject>().ToArray());
         var panel = Panel("Panel", width, height, [body, .. content.Where(part => part is not SceneObject), .. Entrance.Parts()]);
-        return new SceneObject(name, dim, new TouchArea(), panel).ShownWhen(shownWhen);
+        // The dim is a sibling of the panel: a widget's alpha carries over to everything below it.
+        return new SceneObject(name, new SceneObject("Dim", dim, new TouchArea()), panel).ShownWhen(shownWhen);
     }
 
     /// <summary>A clipped list that scrolls vertically, with its rows laid out one below the other and a word that says when it is empty.</summary>
