@@ -28,6 +28,7 @@ foreach (var folder in Directory.GetDirectories("art").Where(folder => Path.GetF
 
 WriteDesign("PathwickBoard", "board", BoardArt.BoardSprites);
 WriteDesign("PathwickToken", "token", BoardArt.TokenSprites);
+AtlasPacker.Write([.. BoardArt.ControlSprites], Output("atlases/PathwickControls"));
 WritePictures("pictures", BoardPictures.Matches);
 WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
@@ -37,6 +38,7 @@ WritePictures("items", ItemArt.Pictures);
 File.Copy(Output("atlases/Buttons.png"), Output("items/buttons-atlas.png"), overwrite: true);
 
 AvatarArt.Write(Output);
+Decorations.Write(Output);
 if (args.Contains("--avatar-preview"))
 {
     AvatarPreview.Write(Path.Combine("artifacts", "avatar-preview.png"));

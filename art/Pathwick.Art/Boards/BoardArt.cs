@@ -13,6 +13,7 @@ internal static class BoardArt
     public const int TokenSize = 36;
     public const int GlowSize = 84;
     public const int DotSize = 8;
+    public const int IconSize = 44;
 
     private const string Stone = "#efe2c3";
     private const string StoneEdge = "#c9b488";
@@ -21,6 +22,11 @@ internal static class BoardArt
 
     // The clear rim is the joint between two tiles, and keeps the edge of a turned tile smooth.
     private const string TileShape = """x="1.5" y="1.5" width="105" height="105" rx="9" """;
+
+    // Three quarters of a circle clockwise from its lower left, with the head where it ends at the lower right.
+    private const string TurnArrow =
+        """<path d="M12.8 31.2 A13 13 0 1 1 31.2 31.2" fill="none" stroke="#fff" stroke-width="4.5" stroke-linecap="round"/>"""
+        + """<path d="M35.4 35.4 L26.9 35.6 L27.1 27.1 Z" fill="#fff" stroke="#fff" stroke-width="2" stroke-linejoin="round"/>""";
 
     public static string Cell => $"""<rect {TileShape} fill="#1c2242"/>""";
 
@@ -37,6 +43,10 @@ internal static class BoardArt
         Square("dot", DotSize, Dot),
         Square("highlight", TileSize, Highlight(White)),
     ];
+
+    /// <summary>The icons of the buttons that turn a tile, drawn white for the screens to tint.</summary>
+    public static IEnumerable<Drawing> ControlSprites =>
+        [Square("rotate-right", IconSize, TurnArrow), Square("rotate-left", IconSize, $"""<g transform="translate({IconSize} 0) scale(-1 1)">{TurnArrow}</g>""")];
 
     /// <summary>The sprites of the default token design; the screens tint the glow and the body.</summary>
     public static IEnumerable<Drawing> TokenSprites =>

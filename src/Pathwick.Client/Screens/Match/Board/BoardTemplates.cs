@@ -6,6 +6,7 @@ using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
@@ -40,7 +41,7 @@ public static class BoardTemplates
         new UIPathwickSector(),
         new UITileInstantiator { ComponentTemplate = () => Tile(art) },
         new SceneObject("Floor", Filling(art.Board, "cell"), new UISpriteSectorFloor()),
-        new SceneObject("Highlight", Filling(art.Board, "highlight", MarkDepth, MatchLook.Highlight)).ShownWhen(new EvaluateSelectedSector()));
+        new SceneObject("Highlight", Filling(art.Board, "highlight", MarkDepth, Palette.Amber)).ShownWhen(new EvaluateSelectedSector()));
 
     /// <summary>A tile as it lies in a cell. Border tiles take the same one; without paths they show only their points.</summary>
     public static SceneObject Tile(MatchArt art) => new SceneObject(
@@ -55,6 +56,7 @@ public static class BoardTemplates
         new Widget { Depth = TokenDepth },
         new UIPathwickToken(),
         new UITokenRotation(),
+        new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor()).ShownWhen(new EvaluateMovingToken()),
         new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor()),
         new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor()),
         new SceneObject("Core", Centred(art.Token, "core", 1, TokenDepth)));
@@ -64,7 +66,8 @@ public static class BoardTemplates
         // A border tile is long and flat, and its points must still be square: they take their size along their side.
         var alongWidth = pos.SquarePos() is SquareTilePos.UP or SquareTilePos.DOWN;
         var place = PathwickPath.PlaceOf(pos);
-        var outward = -PathwickPath.InwardAt(pos) / 2;
+        // A border tile lies on the far side of its points, and its dots mark the middle of that strip.
+        var intoTile = PathwickPath.InwardAt(pos) / 2;
         return new SceneObject(
             $"{pos}",
             new Widget
@@ -84,7 +87,7 @@ public static class BoardTemplates
                     SpriteName = "dot",
                     Depth = MarkDepth,
                     Enabled = false,
-                    Anchors = AnchorSet.Over(AnchorTarget.Parent, Rect.Around(new Vector2(0.5f) + outward, new Vector2(0.27f))),
+                    Anchors = AnchorSet.Over(AnchorTarget.Parent, Rect.Around(new Vector2(0.5f) + intoTile, new Vector2(0.27f))),
                 },
                 new UISpriteBorderPoint()));
     }

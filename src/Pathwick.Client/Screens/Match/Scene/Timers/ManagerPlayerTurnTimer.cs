@@ -1,0 +1,93 @@
+using System;
+using Pathwick.Client.Screens.Match.Players;
+using Pathwick.Client.Shell;
+using Pathwick.Client.UI.Binding;
+using Tovek.Engine.Timing;
+using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Games.GameDataModules;
+
+namespace Pathwick.Client.Screens.Match.Scene.Timers;
+
+/// <summary>Counts the whole seconds left of its seat's turn, and plays for the client when the client's own time runs out.</summary>
+/// <remarks>The screen holds exactly one per seat, so that exactly one time-out move is sent.</remarks>
+public sealed class ManagerPlayerTurnTimer : UIPlayer
+{
+    private const int MilisecondsPerSecond = 1000;
+
+    public GameData? data;
+    public int currentSeconds = -1;
+    public bool timerOn;
+
+    private ScheduledCall? ticks;
+
+    // It keeps counting in a hidden row: the time-out move must not be lost.
+    protected override BindingSpan Span => BindingSpan.FromFirstValue;
+
+    protected override void Bind(Player player, Subscriptions subscriptions)
+    {
+        if ((data = App.GameData)?.Get<TurnTimersModule>() is not { } timers)
+        {
+            return;
+        }
+
+        void Evaluate(Player changed)
+        {
+            if (changed == player)
+            {
+                if (timers.IsTimerOn(player, true))
+                {
+                    Start(player, timers);
+                }
+                else
+                {
+                    Stop();
+                }
+            }
+        }
+
+        subscriptions.Listen<Player>(h => timers.OnStartTimer += h, h => timers.OnStartTimer -= h, Evaluate);
+        subscriptions.Listen<Player>(h => timers.OnStopTimer += h, h => timers.OnStopTimer -= h, Evaluate);
+        subscriptions.Listen<Player>(h => timers.OnEndTimer += h, h => timers.OnEndTimer -= h, ended =>
+        {
+            if (ended == player && player.Id == App.Client?.ClientId)
+            {
+                MatchState.InGame.DoTimeoutAction(player);
+            }
+        });
+        subscriptions.OnRelease(Stop);
+        Evaluate(player);
+    }
+
+    private void Start(Player player, TurnTimersModule timers)
+    {
+        timerOn = true;
+        var miliseconds = timers.GetRemainingMiliseconds(player, true);
+        currentSeconds = (int)(miliseconds / MilisecondsPerSecond);
+        var fraction = (miliseconds - (currentSeconds * MilisecondsPerSecond)) / MilisecondsPerSecond;
+        if (fraction > 0)
+        {
+            currentSeconds++;
+        }
+
+        MatchState.InGame.SetRemainingTurnSeconds(player, currentSeconds);
+        ticks?.Cancel();
+        ticks = currentSeconds > 0 ? Every(Math.Max(fraction, 0), 1, () => SetSeconds(player)) : null;
+    }
+
+    private void SetSeconds(Player player)
+    {
+        currentSeconds = Math.Max(currentSeconds - 1, 0);
+        MatchState.InGame.SetRemainingTurnSeconds(player, currentSeconds);
+        if (currentSeconds == 0)
+        {
+            ticks?.Cancel();
+        }
+    }
+
+    private void Stop()
+    {
+        timerOn = false;
+        ticks?.Cancel();
+        ticks = null;
+    }
+}

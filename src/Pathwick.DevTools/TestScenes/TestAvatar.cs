@@ -1,0 +1,60 @@
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Input;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
+
+namespace Pathwick.DevTools.TestScenes;
+
+/// <summary>Draws a two-layer avatar with colour masks on the picture beside it, through the masked avatar shader.</summary>
+public sealed class TestAvatar : SceneBehaviour, IClickListener
+{
+    public const int Size = 128;
+    private const int Slices = 10;
+
+    public Texture? layerTex1;
+    public Texture? maskTex11;
+    public Color maskColor11 = Color.White;
+    public Texture? layerTex2;
+    public Texture? maskTex21;
+    public Color maskColor21 = Color.White;
+    public Texture? maskTex22;
+    public Color maskColor22 = Color.White;
+
+    public Picture? sprite;
+    public TextureArray? array;
+
+    /// <summary>The sprite's material; one that already uses the masked avatar shader is kept.</summary>
+    public AvatarMaterial? Material { get; set; }
+
+    public void UpdateVars()
+    {
+        var slices = new TextureArray(Size, Size, Slices);
+        slices.SetTexture(0, layerTex1);
+        slices.SetTexture(1, maskTex11);
+        slices.SetTexture(6, layerTex2);
+        slices.SetTexture(7, maskTex21);
+        slices.SetTexture(8, maskTex22);
+        slices.Apply();
+        array = slices;
+
+        var material = Material ??= new AvatarMaterial(AvatarMaterial.MaskedShader);
+        material.SetTexture("_Textures", slices);
+        material.SetColor("_Color1_1", maskColor11);
+        material.SetColor("_Color2_1", maskColor21);
+        material.SetColor("_Color2_2", maskColor22);
+        sprite?.Texture = material.Render();
+    }
+
+    public void OnClicked() => UpdateVars();
+
+    protected override void OnCreated()
+    {
+        sprite = Node.Find<Picture>();
+        if (Material?.Shader != AvatarMaterial.MaskedShader)
+        {
+            Material = new AvatarMaterial(AvatarMaterial.MaskedShader);
+        }
+
+        UpdateVars();
+    }
+}

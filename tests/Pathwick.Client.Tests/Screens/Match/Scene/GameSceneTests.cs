@@ -1,0 +1,137 @@
+using System;
+using System.Linq;
+using Pathwick.Client.Screens.Match.Board;
+using Pathwick.Client.Screens.Match.Hand;
+using Pathwick.Client.Screens.Match.Scene;
+using Tovek.Engine.Graphics;
+using Tovek.Games.Actions.ClientActions.GameActions;
+using Tovek.Games.Actions.PathwickActions;
+using Tovek.Games.Data.Games;
+using Tovek.Testing;
+
+namespace Pathwick.Client.Tests.Screens.Match.Scene;
+
+public sealed class GameSceneTests : IDisposable
+{
+    private readonly TestClient app = new TestClient().InMatch();
+    private readonly MatchScreen screen;
+
+    public GameSceneTests() => screen = new MatchScreen(app);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_counter_runs_down_and_when_the_time_is_up_the_selected_tile_is_played_as_it_is_turned()
+    {
+        var seconds = (int)(screen.Data.Settings.TurnTime.Value() / 1000);
+        var counter = screen.Find("Controls/Counter/Active/Face/Seconds").Require<Tovek.Engine.Text.Label>();
+        var tile = screen.HandTiles[1];
+        var model = screen.HandTileModels[1];
+        screen.Stage.Click(tile);
+        screen.Stage.Click(tile);
+        var shown = int.Parse(counter.Text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, seconds - 1, seconds);
+
+        // Once a tick is seen, two more come in just over two seconds.
+        while (counter.Text == $"{shown}")
+        {
+            screen.Stage.Frame();
+        }
+
+        screen.Stage.Run(2.1);
+        Assert.Equal($"{shown - 3}", counter.Text);
+        screen.Stage.Run(seconds);
+
+        var move = Assert.Single(app.Sent<PlaceTileAction>());
+        Assert.Equal((model.Id, PathwickRotation.ClockWise), (move.TileId, move.Rotation));
+    }
+
+    [Fact]
+    public void Only_the_board_of_the_match_size_is_built_and_each_seat_takes_its_colour_from_the_layout()
+    {
+        var sectors = screen.Data.Board.GetComponentsInChildren<PathwickSector>();
+        var cells = screen.Root.FindAllBelow<UIPathwickSector>();
+        int[] layoutColors = [0xffb938, 0x4aa8ff, 0xf0616d, 0x4cc38a];
+
+        Assert.Equal(sectors, cells.Select(cell => cell.Component));
+        foreach (var seat in screen.Data.Players.Players)
+        {
+            var expected = Color.FromRgb(layoutColors[screen.Data.Board.GetPlayerPosition(seat)]);
+            Assert.Equal(expected.Pack(), MatchState.InGame.GetPlayerColor(seat).Pack());
+        }
+    }
+
+    [Fact]
+    public void A_selected_tile_that_leaves_the_hand_otherwise_than_by_a_move_is_no_longer_selected()
+    {
+        var hand = screen.Data.Board.GetHand(screen.Me);
+        screen.Stage.Click(screen.HandTiles[2]);
+
+        hand.Remove(screen.HandTileModels[2]);
+
+        Assert.Null(MatchState.InGame.SelectedTile);
+    }
+
+    [Fact]
+    public void A_tap_selects_a_tile_and_further_taps_turn_it()
+    {
+        var tile = screen.HandTiles[0];
+        var model = screen.HandTileModels[0];
+
+        screen.Stage.Click(tile);
+        Assert.Equal((model, PathwickRotation.Zero), (MatchState.InGame.SelectedTile, model.Rotation));
+        screen.Stage.Click(tile);
+        Assert.Equal(PathwickRotation.ClockWise, model.Rotation);
+        screen.Stage.Click(screen.Find("Controls/Selected/RotateLeft"));
+        screen.Stage.Click(screen.Find("Controls/Selected/RotateLeft"));
+        Assert.Equal(PathwickRotation.AntiClockWise, model.Rotation);
+        screen.Stage.Run(1);
+        Assert.Equal(90, tile.Angle);
+    }
+
+    [Fact]
+    public void A_drop_outside_the_playing_area_or_out_of_turn_returns_the_tile_and_keeps_it_selected()
+    {
+        var tile = screen.HandTiles[1];
+        var border = MatchScreen.CellOf(screen.Data.Board.GetComponentInChildren<PathwickSector>("S2")!);
+        var place = tile.Position;
+
+        screen.Stage.Drag(tile.Middle(), border.Middle());
+        screen.Stage.Frame();
+
+        Assert.Empty(app.Sent<PlaceTileAction>());
+        Assert.Equal(place, tile.Position);
+        Assert.Equal(screen.HandTileModels[1], MatchState.InGame.SelectedTile);
+    }
+
+    [Fact]
+    public void A_refused_move_puts_the_tile_back_in_its_place_in_the_hand_selected_and_unturned()
+    {
+        var hand = screen.HandTileModels;
+        var tile = screen.HandTiles[0];
+        screen.Stage.Click(tile);
+        screen.Stage.Click(tile);
+
+        screen.DragToBoard(tile, screen.FacedCell, confirm: false);
+        screen.RunUntilTokensStop();
+
+        Assert.Equal(hand, screen.HandTileModels);
+        Assert.Equal(hand[0], MatchState.InGame.SelectedTile);
+        Assert.Equal(PathwickRotation.Zero, hand[0].Rotation);
+        screen.AssertShowsModel();
+    }
+
+    [Fact]
+    public void A_refusal_in_the_middle_of_the_animation_makes_the_tokens_jump_back()
+    {
+        var move = screen.DragToBoard(screen.HandTiles[0], screen.FacedCell, confirm: null);
+        screen.Stage.Frame();
+        Assert.True(MatchState.InGame.MovingTokens.Moving);
+
+        app.Reject(move);
+        screen.Stage.Frame();
+
+        Assert.False(MatchState.InGame.MovingTokens.Moving);
+        screen.AssertShowsModel();
+    }
+}
