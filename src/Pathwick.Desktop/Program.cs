@@ -5,9 +5,7 @@ using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
 using Pathwick.Desktop.Device;
-using Pathwick.DevTools;
-using Pathwick.DevTools.FakeServer;
-using Pathwick.DevTools.Items;
+using Pathwick.DevTools.Scenes;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.MonoGame;
 using Tovek.Engine.Platform;
@@ -20,19 +18,13 @@ if (settings is null)
     return 2;
 }
 
-if (settings.Offline)
-{
-    DevToolsModule.Register();
-}
-else
+if (settings.HasOwnServer)
 {
     ClientModule.Register();
 }
 
 App.Settings = settings;
-App.Device = settings.Offline
-    ? DesktopDevice.Create() with { Http = new OfflineItemFiles(new AssetFolder()) }
-    : DesktopDevice.Create();
+App.Device = DesktopDevice.Create();
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var services = new StageServices
 {
@@ -44,10 +36,13 @@ var services = new StageServices
 return DesktopHost.Run(new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) }, services, stage =>
 {
     SceneCatalogue.Register(stage, ShellAssets.Read(stage.Assets));
-    if (settings.Offline)
+    if (settings.HasOwnServer)
     {
-        stage.Attach(new SceneObject(nameof(ManagerTest), new ManagerTest { testType = ManagerTest.TestType.Basic }) { SurvivesLoads = true });
+        stage.Scenes.Load(LoadScene.Name);
     }
-
-    stage.Scenes.Load(LoadScene.Name);
+    else
+    {
+        // Without a server of the user's own, the developer's start panel offers a fake one.
+        DevelopmentScene.Open(stage);
+    }
 });

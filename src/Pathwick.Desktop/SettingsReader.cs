@@ -63,10 +63,6 @@ public static class SettingsReader
         {
             value = whole;
         }
-        else if (type == typeof(bool) && bool.TryParse(text, out var flag))
-        {
-            value = flag;
-        }
         else if (type == typeof(float) && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
         {
             value = number;
@@ -75,6 +71,5 @@ public static class SettingsReader
         return value is not null;
     }
 
-    private static string Kind(PropertyInfo property) =>
-        property.PropertyType == typeof(int) ? "a whole number" : property.PropertyType == typeof(bool) ? "true or false" : "a number";
+    private static string Kind(PropertyInfo property) => property.PropertyType == typeof(int) ? "a whole number" : "a number";
 }

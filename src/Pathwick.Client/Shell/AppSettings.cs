@@ -32,9 +32,6 @@ public sealed partial record AppSettings
     /// <summary>The link that the app was started with, such as a contact invitation.</summary>
     public string LaunchAddress { get; init; } = "";
 
-    /// <summary>Whether the app plays against the developer's offline server in place of the game server.</summary>
-    public bool Offline { get; init; }
-
     public string StoreAddress { get; init; } = "https://store.example";
 
     public string WebClientId { get; init; } = "";
