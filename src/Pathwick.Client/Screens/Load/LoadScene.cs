@@ -10,6 +10,7 @@ using Pathwick.Client.Shell.Media;
 using Pathwick.Client.Shell.Scenes;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Shell.Storage;
+using Pathwick.Client.UI.Skins;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Pathwick.Client.UI.Sprites;
@@ -32,6 +33,7 @@ public static class LoadScene
         Managers.Template<ManagerWords>,
         () => new SceneObject(nameof(ManagerAtlases), new ManagerAtlases(assets.InterfaceAtlases, assets.GameAtlases)),
         Managers.Template<ManagerDownloads>,
+        Managers.Template<ManagerSelectedButtons>,
         Managers.Template<ManagerScenes>,
         Managers.Template<ManagerApplicationEvents>,
         Managers.Template<ManagerAdvertisement>,

@@ -27,12 +27,13 @@ public static class AtlasFile
         return new Atlas(texture, lines.Skip(1).Select(Region), 1f / pixelsPerUnit);
     }
 
+    // The borders are written left, top, right, bottom.
     private static AtlasRegion Region(string line)
     {
         var parts = line.Split(' ');
         var values = parts.Skip(1).Select(Number).ToArray();
         return new AtlasRegion(
-            parts[0], values[0], values[1], values[2], values[3], new Insets(values[4], values[5], values[6], values[7]));
+            parts[0], values[0], values[1], values[2], values[3], new Insets(values[4], values[7], values[6], values[5]));
     }
 
     private static int Number(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
