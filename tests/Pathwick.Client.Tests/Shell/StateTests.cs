@@ -103,4 +103,22 @@ public sealed class StateTests : IDisposable
         test.Frame(1.1);
         Assert.Equal(ConditionEvaluation.ContitionValue.True, ready.Evaluation.Value);
     }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("not an address; rm -rf ~")]
+    public void The_desktop_opens_only_web_addresses_and_shares_by_the_clipboard(string address)
+    {
+        var browser = (Device.IBrowser)Activator.CreateInstance(
+            typeof(Desktop.SettingsReader).Assembly.GetType("Pathwick.Desktop.Device.SystemBrowser")!)!;
+        var sharing = (Device.ISharing)Activator.CreateInstance(
+            typeof(Desktop.SettingsReader).Assembly.GetType("Pathwick.Desktop.Device.ClipboardSharing")!)!;
+
+        browser.Open(address);
+        sharing.Share("Invite", "Pathwick", "https://pathwick.example/join/1");
+
+        Assert.Contains(test.Log.Lines, line => line.Message == "Only http and https addresses are opened");
+        Assert.Equal("https://pathwick.example/join/1", test.Stage.Clipboard.Text);
+    }
 }
