@@ -14,8 +14,8 @@ internal static class ItemArt
     private const int Layer = 128;
 
     // Every user wears the default crown and wings, so they are quiet; their pictures keep the default atlases' layout.
-    private static readonly (int Width, int Height) CrownAtlas = (136, 80);
-    private static readonly (int Width, int Height) WingsAtlas = (360, 200);
+    private static readonly (int Width, int Height) CrownAtlas = (256, 128);
+    private static readonly (int Width, int Height) WingsAtlas = (256, 128);
 
     private const string Night = "#12162b";
     private const string Panel = "#1c2242";
@@ -46,8 +46,8 @@ internal static class ItemArt
         Square("chest-icon", Icon, ChestIcon),
         Square("brindle-icon", Icon, BrindleIcon),
         Square("corvane-icon", Icon, CorvaneIcon),
-        new("wings-atlas", Svg(WingsAtlas.Width, WingsAtlas.Height, Wings(QuietText, 180, 98, 2, 0.55f))),
-        new("crown-atlas", Svg(CrownAtlas.Width, CrownAtlas.Height, Crown(QuietText, 68, 42, 1, 0.6f))),
+        new("wings-atlas", Svg(WingsAtlas.Width, WingsAtlas.Height, Wings(QuietText, 128, 60, 1.4f, 0.55f))),
+        new("crown-atlas", Svg(CrownAtlas.Width, CrownAtlas.Height, Crown(QuietText, 128, 66, 1.6f, 0.6f))),
         Square("background-000", Layer, Background(stripes: false)),
         Square("background-001", Layer, Background(stripes: true)),
         Square("background-mask-0", Layer, Mask(Ring)),
