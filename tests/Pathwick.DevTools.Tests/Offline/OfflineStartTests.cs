@@ -1,8 +1,11 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
 using System.Linq;
+using System.Net.Http;
 using System.Threading;
+using System.Threading.Tasks;
 using Pathwick.Client;
 using Pathwick.Client.Device;
 using Pathwick.Client.Device.Network;
@@ -11,9 +14,13 @@ using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.DevTools.FakeServer;
+using Pathwick.DevTools.Items;
 using Pathwick.DevTools.Scenes;
+using Tovek.Cryptography;
 using Tovek.Engine.Scenes;
+using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Items;
 using Tovek.Testing;
 
 namespace Pathwick.DevTools.Tests.Offline;
@@ -73,6 +80,9 @@ public sealed class OfflineStartTests : IDisposable
             .Where(path => Path.GetFileName(Path.GetDirectoryName(path)) == "Files").Select(Path.GetFileName).Order();
         var catalogue = App.ItemModel!.Elements.SelectMany(ItemFiles).Select(file => file.FileName).Distinct().Order();
         Assert.Equal(catalogue, stored);
+        var layout = Directory.GetFiles(folder, OfflineItemFiles.BoardLayout, SearchOption.AllDirectories).Single();
+        using var cipher = new SymmetricEncrypter(App.Settings.FilesPassword);
+        Assert.Equal(test.Stage.Assets.Read("items/board-layout.json"), cipher.Decrypt(File.ReadAllBytes(layout), Path.GetFileName(layout)));
         Assert.Empty(Directory.GetFiles(folder));
         Assert.True(device.RunsInBackground);
     }
@@ -112,13 +122,13 @@ public sealed class OfflineStartTests : IDisposable
         }
     }
 
-    private static System.Collections.Generic.IEnumerable<Tovek.Games.Data.WebFile> ItemFiles(Tovek.Games.Data.Items.Item item) =>
-        item.Files.Select(file => file.Value).Concat((item as Tovek.Games.Data.Items.AvatarItem)?.Layers
+    private static IEnumerable<WebFile> ItemFiles(Item item) =>
+        item.Files.Select(file => file.Value).Concat((item as AvatarItem)?.Layers
             .SelectMany(layer => layer.Masks.Select(mask => mask.Image!).Append(layer.Image!)) ?? []);
 
     private sealed class UnreachableHttp : IHttp
     {
-        public System.Threading.Tasks.Task<HttpAnswer> GetAsync(Uri address, CancellationToken cancellation) =>
-            System.Threading.Tasks.Task.FromException<HttpAnswer>(new System.Net.Http.HttpRequestException("No network"));
+        public Task<HttpAnswer> GetAsync(Uri address, CancellationToken cancellation) =>
+            Task.FromException<HttpAnswer>(new HttpRequestException("No network"));
     }
 }
