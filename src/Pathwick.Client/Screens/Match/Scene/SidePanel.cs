@@ -3,7 +3,7 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Scene.Seats;
-using Pathwick.Client.Screens.Match.Scene.Timers;
+using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Match.Votes;
