@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Pathwick.Client.Screens.Main;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Adverts;
 using Pathwick.Client.Shell.Connection;
@@ -34,6 +35,7 @@ public static class LoadScene
         () => new SceneObject(nameof(ManagerAtlases), new ManagerAtlases(assets.InterfaceAtlases, assets.GameAtlases)),
         Managers.Template<ManagerDownloads>,
         Managers.Template<ManagerSelectedButtons>,
+        Managers.Template<ManagerAvatars>,
         Managers.Template<ManagerScenes>,
         Managers.Template<ManagerApplicationEvents>,
         Managers.Template<ManagerAdvertisement>,
