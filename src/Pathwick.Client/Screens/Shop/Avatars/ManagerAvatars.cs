@@ -26,8 +26,8 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
     private readonly Dictionary<IUser, AvatarUserData> userData = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AvatarLayer, AvatarLayerSource> sources = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Where the layer and mask pictures come from: the downloads, unless a test has its own.</summary>
-    public ILayerPictures? Pictures { get; set; } = new DownloadedLayerPictures();
+    /// <summary>Where the layer and mask pictures come from.</summary>
+    public ILayerPictures? Pictures { get; set; }
 
     /// <summary>How far in front a layer is drawn: 36 for the frontmost pair down to 1, and 0 for a pair that has no place.</summary>
     public static int GetLayerDepth(AvatarItemType itemType, AvatarLayerType layerType) => AvatarLayer.GetLayerDepth(itemType, layerType);
