@@ -2,15 +2,15 @@ using System;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
+using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Social.Users;
-using Tovek.Engine.Scenes;
-using Tovek.Games.Data.Users;
-using Pathwick.Client.Screens.Match.Scene;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Users;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Match.Scene;
