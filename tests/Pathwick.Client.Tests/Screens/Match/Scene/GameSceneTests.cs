@@ -5,6 +5,8 @@ using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Social.Users;
+using Pathwick.Client.Shell.StartUp;
+using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ClientActions.GameActions;
@@ -88,6 +90,19 @@ public sealed class GameSceneTests : IDisposable
         screen.DragToBoard(screen.HandTiles[0], screen.FacedCell);
 
         Assert.Equal(follows ? [app.User(1), app.User(2)] : new IUser?[] { null, null }, [first, probe.User]);
+    }
+
+    [Fact]
+    public void Every_visible_text_is_in_words_and_none_shows_its_key()
+    {
+        screen.Root.Destroy();
+        screen.Stage.Stage.Attach(new SceneObject("Words", new ManagerWords()));
+        var shown = new MatchScreen(app);
+
+        var labels = shown.Root.FindAllBelow<UILabelExtended>(includeInactive: false).Where(label => label.Node.IsActive).ToList();
+
+        Assert.Contains(labels, label => label.Text == "Place");
+        Assert.DoesNotContain(labels, label => label.Text.StartsWith("Pathwick_", StringComparison.Ordinal));
     }
 
     [Fact]
