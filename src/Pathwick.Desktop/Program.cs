@@ -1,17 +1,35 @@
 using System;
 using System.IO;
+using Pathwick.Client;
+using Pathwick.Client.Screens.Load;
+using Pathwick.Client.Shell;
 using Pathwick.Desktop;
+using Pathwick.Desktop.Device;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.MonoGame;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 
-var userData = Environment.GetFolderPath(
-    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, args);
+if (settings is null)
+{
+    Console.Error.WriteLine(fault);
+    return 2;
+}
+
+ClientModule.Register();
+App.Settings = settings;
+App.Device = DesktopDevice.Create();
+var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var services = new StageServices
 {
     Log = new ConsoleLog(),
-    Preferences = new FilePreferences(Path.Combine(userData, "Pathwick", "preferences.json")),
+    Preferences = new FilePreferences(Path.Combine(settings.DataFolder.Length > 0 ? settings.DataFolder : userData,
+        settings.AppIdentifier, "preferences.json")),
 };
 
-return DesktopHost.Run(new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) }, services, SampleScene.Show);
+return DesktopHost.Run(new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) }, services, stage =>
+{
+    SceneCatalogue.Register(stage, ShellAssets.Read(stage.Assets));
+    stage.Scenes.Load(LoadScene.Name);
+});
