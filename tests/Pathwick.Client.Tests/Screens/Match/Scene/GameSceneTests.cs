@@ -106,6 +106,20 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_chosen_board_design_the_rest_of_the_screen_works_without_a_board()
+    {
+        screen.Root.Destroy();
+        screen.Stage.Frame();
+
+        var bare = screen.Stage.Stage.Attach(GameScene.Build(screen.Stage.Stage.Assets));
+        screen.Stage.Frame();
+
+        Assert.Equal(["No board loaded!!!, espected boardType PathwickBoard"], screen.Stage.Log.TakeErrors());
+        Assert.Empty(bare.FindAllBelow<UIPathwickSector>());
+        Assert.NotEmpty(bare.FindBelow<UIParentHandTiles>()!.Tiles);
+    }
+
+    [Fact]
     public void A_tap_selects_a_tile_and_further_taps_turn_it()
     {
         var tile = screen.HandTiles[0];

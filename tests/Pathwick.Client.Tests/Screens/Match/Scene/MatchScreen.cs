@@ -21,7 +21,7 @@ internal sealed class MatchScreen
     public MatchScreen(TestClient app)
     {
         App = app;
-        Root = app.Stage.Stage.Attach(GameScene.Build(app.Stage.Stage.Assets));
+        Root = app.Stage.Stage.Attach(GameScene.Build(app.Stage.Stage.Assets, GameScene.ReadDefaultLayout(app.Stage.Stage.Assets)));
         app.Stage.Frame();
     }
 
