@@ -6,6 +6,7 @@ using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
 using Pathwick.Desktop.Device;
+using Pathwick.DevTools.Scenes;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.MonoGame;
 using Tovek.Engine.Platform;
@@ -18,7 +19,11 @@ if (settings is null)
     return 2;
 }
 
-ClientModule.Register();
+if (settings.HasOwnServer)
+{
+    ClientModule.Register();
+}
+
 App.Settings = settings;
 App.Device = DesktopDevice.Create();
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -32,5 +37,13 @@ var services = new StageServices
 return DesktopHost.Run(new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) }, services, stage =>
 {
     SceneCatalogue.Register(stage, ShellAssets.Read(stage.Assets), gameContent: () => [GameScene.Build(stage.Assets)]);
-    stage.Scenes.Load(LoadScene.Name);
+    if (settings.HasOwnServer)
+    {
+        stage.Scenes.Load(LoadScene.Name);
+    }
+    else
+    {
+        // Without a server of the user's own, the developer's start panel offers a fake one.
+        DevelopmentScene.Open(stage);
+    }
 });

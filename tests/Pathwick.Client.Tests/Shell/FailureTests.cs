@@ -107,7 +107,7 @@ public sealed class FailureTests
 
         app.RunUntil(LoadState.LowVersion);
         Assert.True(app.IsShown("Screen/Update"));
-        app.Click("Screen/Update/Card/Accept");
+        app.Click("Screen/Update/Panel/Body/Accept");
 
         Assert.Equal(["https://store.example/store/apps/details?id=com.tovek.pathwick"], app.Device.Opened);
     }

@@ -23,7 +23,7 @@ public sealed class NicknameTests
         app.Test.Frame();
         Assert.True(app.IsShown("Screen/Username"));
         Type(app, "Ana");
-        app.Click("Screen/Username/Card/Accept");
+        app.Click("Screen/Username/Panel/Body/Accept");
 
         Assert.Equal(LoadState.Named, ShellApp.State);
         app.RunUntil(() => answer > 0, "the nickname to reach the server");
@@ -59,17 +59,17 @@ public sealed class NicknameTests
         app.RunUntil(LoadState.Identified);
         Type(app, "Me");
 
-        app.Click("Screen/Username/Card/Accept");
+        app.Click("Screen/Username/Panel/Body/Accept");
         app.RunUntil(LoadState.Identified);
         app.Test.Frame();
 
         Assert.True(app.IsShown("Screen/Username"));
-        Assert.Equal(shown, app.Find("Screen/Username/Card/Error").Require<UILabelExtended>().Text);
+        Assert.Equal(shown, app.Find("Screen/Username/Panel/Body/Error").Require<UILabelExtended>().Text);
     }
 
     private static void Type(ShellApp app, string text)
     {
-        var field = app.Find("Screen/Username/Card/Input");
+        var field = app.Find("Screen/Username/Panel/Body/Input");
         app.Stage.Keyboard.Selected = field;
         foreach (var character in text)
         {

@@ -25,7 +25,7 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Null(fault);
         Assert.Equal(7, fromFiles!.ClientVersion);
-        Assert.Equal("wss://localhost:8443/socket", fromFiles.GameServerAddress);
+        Assert.Equal("wss://localhost:8443/", fromFiles.GameServer.AbsoluteUri);
         Assert.Equal(9, fromAll!.ClientVersion);
         Assert.Equal("/tmp/elsewhere", fromAll.DataFolder);
     }

@@ -99,7 +99,7 @@ public sealed class ShellApp : IAsyncDisposable
     public void Retry()
     {
         var popup = new[] { "Screen/Disconnection", "Screen/ServerMaintenance" }.Single(IsShown);
-        Click(popup + "/Card/Retry");
+        Click(popup + "/Panel/Body/Retry");
         Test.Frame(3.1);
     }
 
@@ -110,7 +110,14 @@ public sealed class ShellApp : IAsyncDisposable
 
     public bool IsShown(string path) => Find(path).IsActive;
 
-    public void Click(string path) => Find(path).Components.OfType<Tovek.Engine.Input.IClickListener>().Single().OnClicked();
+    /// <summary>Tells every component of the object that it was clicked, as the pointer does.</summary>
+    public void Click(string path)
+    {
+        foreach (var listener in Find(path).Components.OfType<Tovek.Engine.Input.IClickListener>().ToList())
+        {
+            listener.OnClicked();
+        }
+    }
 
     public async ValueTask DisposeAsync()
     {

@@ -1,7 +1,7 @@
 using System;
 using System.Collections.Generic;
-using System.Numerics;
 using Pathwick.Client.Screens.Main;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Adverts;
 using Pathwick.Client.Shell.Connection;
@@ -14,7 +14,8 @@ using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.UI.Skins;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
-using static Pathwick.Client.Screens.Load.ShellLook;
+using Pathwick.Client.UI.Sprites;
+using Pathwick.Client.UI.Theme;
 
 namespace Pathwick.Client.Screens.Load;
 
@@ -34,6 +35,7 @@ public static class LoadScene
         () => new SceneObject(nameof(ManagerAtlases), new ManagerAtlases(assets.InterfaceAtlases, assets.GameAtlases)),
         Managers.Template<ManagerDownloads>,
         Managers.Template<ManagerSelectedButtons>,
+        () => new SceneObject(nameof(ManagerAvatars), new ManagerAvatars { Pictures = ManagerDownloads.Instance }),
         Managers.Template<ManagerScenes>,
         Managers.Template<ManagerApplicationEvents>,
         Managers.Template<ManagerAdvertisement>,
@@ -46,19 +48,35 @@ public static class LoadScene
         Managers.Template<ManagerSocket>,
     ];
 
-    public static IEnumerable<SceneObject> Build(ShellAssets assets) =>
-    [
-        new SceneObject("Managers", new Managers(ManagerTemplates(assets))),
-        new SceneObject(
-            "Screen",
-            new UIRoot(),
-            new SceneObject("Background", Shape("shapes/fill", Night, 4000, 4000, SpriteKind.Simple)) { Z = -10 },
-            new SceneObject("Title", Words("Base_Load_Motto", 22, QuietText, 640)) { Position = new Vector2(0, 120) },
-            new SceneObject("Progress", Shape("shapes/round-12", PanelColor, 520, 24)) { Position = new Vector2(0, 0) }.With(
-                new SceneObject("Bar", Shape("shapes/round-12", Amber, 520, 24, SpriteKind.Filled), new UISpriteLoadProgress()),
-                new SceneObject("Percent", Words("", 18, QuietText, 120), new UILabelLoadProgress()) { Position = new Vector2(0, -36) }),
-            LoadPopups.Nickname(),
-            LoadPopups.Update(),
-            ExitPopup.Build()).With(LoadPopups.Connection()),
-    ];
+    public static IEnumerable<SceneObject> Build(ShellAssets assets)
+    {
+        var fill = new UISpriteExtended
+        {
+            Atlas = ThemeAtlases.Base,
+            SpriteName = ThemeAtlases.Round6,
+            Kind = SpriteKind.Sliced,
+            slicedFilled = true,
+            Color = Palette.Amber,
+            Anchors = AnchorSet.FillParent(),
+        };
+        var bar = new SceneObject("Bar", Themed.Shape(ThemeAtlases.Round6, Palette.Panel, Spacing.Steps(130), Spacing.BarHeight))
+            .With(new SceneObject("Fill", fill, new UISpriteLoadProgress()));
+        return
+        [
+            new SceneObject("Managers", new Managers(ManagerTemplates(assets))),
+            new SceneObject(
+                "Screen",
+                new UIRoot(),
+                new SceneObject("Background", Themed.Shape(ThemeAtlases.Fill, Palette.Night, Spacing.Steps(1000), Spacing.Steps(1000))),
+                Themed.Heading("Base_Load_Motto", Spacing.Steps(200), Typography.Title).Placed(0, Spacing.Steps(30)),
+                Themed.Column(
+                    "Progress",
+                    Spacing.Gap,
+                    bar,
+                    new SceneObject("Percent", Themed.Word("", Typography.Regular, Typography.Body, Palette.QuietText, Spacing.Steps(30),
+                        Spacing.Steps(7)), new UILabelLoadProgress())),
+                LoadPopups.Nickname(),
+                LoadPopups.Update()).With([.. LoadPopups.Connection(), ExitPopup.Build()]),
+        ];
+    }
 }

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Text;
 using Pathwick.Client.Device.Network;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Shell.Storage;
@@ -18,7 +19,7 @@ namespace Pathwick.Client.Shell.Downloads;
 
 /// <summary>Fetches item files into the shared folder, one request at a time in the order asked, and serves them as textures
 /// and texts from caches. It also completes the last two steps of the start-up.</summary>
-public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>
+public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILayerPictures
 {
     private readonly Dictionary<string, Texture?> textures = [];
     private readonly Dictionary<string, string?> texts = [];
@@ -42,7 +43,7 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>
     public static string FileNameFromUrl(string url) => url[(url.LastIndexOf('/') + 1)..];
 
     /// <summary>One more holder of the file's texture; the callback comes once it is there, at once when it is cached.</summary>
-    public void LoadTexture(WebFile file, Action<Texture> callback)
+    public void LoadTexture(WebFile file, Action<Texture> loaded)
     {
         var url = file.Url;
         textureLoads[url] = textureLoads.GetValueOrDefault(url) + 1;
@@ -50,18 +51,18 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>
         {
             if (texture is not null)
             {
-                callback(texture);
+                loaded(texture);
             }
             else
             {
-                textureWaiters[url].Add(callback);
+                textureWaiters[url].Add(loaded);
             }
 
             return;
         }
 
         textures[url] = null;
-        textureWaiters[url] = [callback];
+        textureWaiters[url] = [loaded];
         loadingTextures[url] = file;
         Fetch(url, () => LoadTextureFile(url), () => DropTexture(url));
     }

@@ -15,7 +15,10 @@ namespace Pathwick.Client.Shell.StartUp;
 public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
 {
     private readonly Dictionary<string, Word> loadedWords = [];
-    private readonly HashSet<WordModel> followedStores = [];
+    private readonly Dictionary<WordModel, (Action<Word> Added, Action<Word> Removed)> followedStores = [];
+
+    // The stores whose words have come in whole; before that, a word that arrives is not written to the cache on its own.
+    private readonly HashSet<WordModel> loadedStores = [];
     private readonly HashSet<Word> builtIn = [];
     private readonly Dictionary<string, Word?> shipped = [];
     private DateTime? lastUpdate;
@@ -48,6 +51,7 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
         LoadWords();
         SetDefaultWords();
 
+        // The cached words go into the first client's store only; every store is followed, so that labels hear of each word.
         Action? handOver = null;
         handOver = () =>
         {
@@ -62,6 +66,7 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
         };
         subscriptions.Hold(h => App.onSetClient += h, h => App.onSetClient -= h, handOver);
         handOver();
+        subscriptions.Follow(h => App.onSetClient += h, h => App.onSetClient -= h, () => Follow(App.WordModel));
 
         subscriptions.OnRelease(UnfollowStores);
 
@@ -129,12 +134,8 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
         }
 
         SaveWords();
-        if (followedStores.Add(store))
-        {
-            store.onAddElement += OnAddWord;
-            store.onRemoveElement += OnRemoveWord;
-        }
-
+        Follow(store);
+        loadedStores.Add(store);
         LoadState = LoadState.LanguageLoaded;
         Log.Info("ManagerWords: Words Loaded");
         onSetLoaded?.Invoke();
@@ -158,19 +159,37 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
         loadedWords[word.Id] = word;
     }
 
-    private void OnAddWord(Word word)
+    private void Follow(WordModel? store)
+    {
+        if (store is not null && !followedStores.ContainsKey(store))
+        {
+            var handlers = followedStores[store] = (word => OnAddWord(store, word), word => OnRemoveWord(store, word));
+            store.onAddElement += handlers.Added;
+            store.onRemoveElement += handlers.Removed;
+        }
+    }
+
+    private void OnAddWord(WordModel store, Word word)
     {
         Log.Info("OnAddWord " + word.Id);
         Follow(word);
-        SaveWords();
+        if (loadedStores.Contains(store))
+        {
+            SaveWords();
+        }
+
         onAddWord?.Invoke(word);
     }
 
-    private void OnRemoveWord(Word word)
+    private void OnRemoveWord(WordModel store, Word word)
     {
         loadedWords.Remove(word.Id);
         word.onSetWord -= OnSetWord;
-        SaveWords();
+        if (loadedStores.Contains(store))
+        {
+            SaveWords();
+        }
+
         onRemoveWord?.Invoke(word);
     }
 
@@ -184,12 +203,13 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
 
     private void UnfollowStores()
     {
-        foreach (var store in followedStores)
+        foreach (var (store, handlers) in followedStores)
         {
-            store.onAddElement -= OnAddWord;
-            store.onRemoveElement -= OnRemoveWord;
+            store.onAddElement -= handlers.Added;
+            store.onRemoveElement -= handlers.Removed;
         }
 
         followedStores.Clear();
+        loadedStores.Clear();
     }
 }

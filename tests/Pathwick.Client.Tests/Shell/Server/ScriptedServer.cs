@@ -28,6 +28,7 @@ public sealed class ScriptedServer : IAsyncDisposable
     private readonly ConcurrentDictionary<string, byte[]> files = new();
     private System.Net.WebSockets.WebSocket? socket;
     private int connections;
+    private int fileRequests;
 
     private ScriptedServer(WebApplication app) => this.app = app;
 
@@ -49,6 +50,8 @@ public sealed class ScriptedServer : IAsyncDisposable
 
     public int Connections => connections;
 
+    public int FileRequests => fileRequests;
+
     public IReadOnlyList<ClientFrame> Received => [.. frames];
 
     public static async Task<ScriptedServer> StartAsync(X509Certificate2 certificate)
@@ -66,7 +69,10 @@ public sealed class ScriptedServer : IAsyncDisposable
         app.Map("/socket", server.AcceptAsync);
         app.MapGet("/maintenance", () => server.MaintenanceBody);
         app.MapGet("/files/{name}", (string name) =>
-            server.files.TryGetValue(name, out var bytes) ? Results.Bytes(bytes) : Results.NotFound());
+        {
+            Interlocked.Increment(ref server.fileRequests);
+            return server.files.TryGetValue(name, out var bytes) ? Results.Bytes(bytes) : Results.NotFound();
+        });
         await app.StartAsync();
 
         var addresses = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses;
