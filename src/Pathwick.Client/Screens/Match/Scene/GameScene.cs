@@ -1,6 +1,8 @@
 using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Match.Popups;
 using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Engine.Platform;
@@ -35,6 +37,9 @@ public static class GameScene
             BoardArea.Build(art, boardLayout),
             HandColumn.Build(art),
             EndBanner.Starting(),
-            EndBanner.Build(art));
+            EndBanner.Build(art),
+            MatchPopups.Modes(),
+            MatchPopups.Controls())
+            .With(VotePopups.Build());
     }
 }
