@@ -3,7 +3,6 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene.Seats;
-using Pathwick.Client.Screens.Match.Scene.Timers;
 using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
