@@ -1,5 +1,7 @@
 using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Match.Popups;
+using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
@@ -31,6 +33,9 @@ public static class GameScene
             BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
             HandColumn.Build(art),
             EndBanner.Starting(),
-            EndBanner.Build(art));
+            EndBanner.Build(art),
+            MatchPopups.Modes(),
+            MatchPopups.Controls())
+            .With(VotePopups.Build());
     }
 }

@@ -30,7 +30,6 @@ internal static class SeatStanding
         [
             Place(Score("Turns", new UILabelPlayerTurns()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)), right, Spacing.Tight),
             Place(Score("Distance", new UILabelPlayerDistance()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)), right, Spacing.Tight),
-            Place(Caption("Out", "Pathwick_Play_Out", Palette.Red).ShownWhen(new EvaluatePlayerEliminated()), right, -Spacing.Gap),
             Place(Caption("LastMove", "Pathwick_Play_LastMove", Palette.QuietText).ShownWhen(new EvaluatePlayerLastAction(), Not(new EvaluatePlayerEliminated())), right, -Spacing.Gap),
             Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), right - ScoreWidth, 0),
             Place(Bubble(), (rowWidth / 2) - (BubbleWidth / 2), (rowHeight / 2) - (BubbleHeight / 2)),
