@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Logging;
@@ -34,8 +35,8 @@ public sealed class UIInputExtended : SceneBehaviour, ITextListener, ISelectionL
     public string startingValue = "";
     public SceneObject? selectOnTab;
     public Color activeTextColor = Color.White;
-    public Color caretColor = new(1, 1, 1, 0.8f);
-    public Color selectionColor = new(1, 0.8745098f, 0.5529412f, 0.5f);
+    public Color caretColor = Palette.Caret;
+    public Color selectionColor = Palette.TextSelection;
     public List<Action> onSubmit = [];
     public List<Action> onChange = [];
 
@@ -248,8 +249,8 @@ public sealed class UIInputExtended : SceneBehaviour, ITextListener, ISelectionL
             label.Alignment = alignment = TextAlignment.Left;
         }
 
-        caret = label.Node.Attach(new SceneObject("Caret", new Sprite { Color = caretColor, Width = 2, Height = label.FontSize }) { Shown = false });
-        highlight = label.Node.Attach(new SceneObject("Selection", new Sprite { Color = selectionColor }) { Shown = false });
+        caret = label.Node.Attach(new SceneObject("Caret", new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = caretColor, Width = 2, Height = label.FontSize }) { Shown = false });
+        highlight = label.Node.Attach(new SceneObject("Selection", new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = selectionColor }) { Shown = false });
     }
 
     // A label that localises again shows the translation of its key, which becomes the text shown while the field is empty.

@@ -1,4 +1,5 @@
 using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 
 namespace Pathwick.Client.UI.Progress;
@@ -6,8 +7,8 @@ namespace Pathwick.Client.UI.Progress;
 /// <summary>Colours the back sprite of the bar on its object by whether the value rises or falls.</summary>
 public sealed class UIProgressAnimatorColor : BoundBehaviour
 {
-    public Color increaseColor = new(0, 1, 0);
-    public Color decreaseColor = new(1, 0, 0);
+    public Color increaseColor = Palette.Rising;
+    public Color decreaseColor = Palette.Falling;
 
     protected override BindingSpan Span => BindingSpan.FromStart;
 

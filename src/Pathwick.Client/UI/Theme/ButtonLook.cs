@@ -10,7 +10,7 @@ namespace Pathwick.Client.UI.Theme;
 
 /// <summary>Makes a button answer the pointer: lighter under it, sunk onto its lip while pressed, faded and deaf while disabled.</summary>
 /// <remarks>A tab or a toggle also shows whether it is the selected one: its face takes the accent colour.</remarks>
-public sealed class ButtonLook(Color face, Color text, Color? accent = null) : SceneBehaviour, IHoverListener, IPressListener
+public sealed class ButtonLook(Color face, Color text, Color? accent = null) : SceneBehaviour, IHoverListener, IPressListener, IClickListener
 {
     private const float HoverLight = 0.12f;
     private const float PressDark = 0.18f;
@@ -42,6 +42,11 @@ public sealed class ButtonLook(Color face, Color text, Color? accent = null) : S
             Refresh();
         }
     }
+
+    /// <summary>The sound of every click on a button.</summary>
+    public const string ClickSound = "ButtonClick";
+
+    public void OnClicked() => Stage.Sounds.Play(ClickSound);
 
     public void OnHoverChanged(bool hovered)
     {

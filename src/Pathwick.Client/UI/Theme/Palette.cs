@@ -36,6 +36,16 @@ public static class Palette
     /// <summary>What lies behind a pop-up.</summary>
     public static readonly Color Dim = Night with { A = 0.72f };
 
+    /// <summary>The caret of a text field, unless its object says otherwise.</summary>
+    public static readonly Color Caret = new(1, 1, 1, 0.8f);
+
+    /// <summary>The highlight of selected text in a field, unless its object says otherwise.</summary>
+    public static readonly Color TextSelection = new(1, 0.8745098f, 0.5529412f, 0.5f);
+
+    /// <summary>A bar's back while it rises and while it falls, unless its object says otherwise.</summary>
+    public static readonly Color Rising = new(0, 1, 0);
+    public static readonly Color Falling = new(1, 0, 0);
+
     /// <summary>The colours of the seats, first seat first.</summary>
     public static readonly Color[] Seats = [Amber, Blue, Red, Green];
 

@@ -14,6 +14,7 @@ using Tovek.Engine.Layout;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Text.Fonts;
+using Tovek.Engine.Tweens;
 using Tovek.Engine.Widgets;
 
 namespace Pathwick.Client.UI.Theme;
@@ -33,6 +34,14 @@ public static class Themed
         [ButtonKind.Cancel] = (Palette.Red, Palette.Night),
         [ButtonKind.Quiet] = (Palette.Line, Palette.Text),
     };
+
+    /// <summary>The root of a scene: the virtual screen, 720 units high, over the night background.</summary>
+    public static SceneObject Screen(string name, params IScenePart?[] content)
+    {
+        var background = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Night, Depth = Depths.Background };
+        background.Anchors = AnchorSet.FillParent();
+        return new SceneObject(name, new UIRoot { Height = Spacing.ScreenHeight }, new SceneObject("Background", background)).With(content);
+    }
 
     /// <summary>A large rounded surface, such as the body of a screen or of a pop-up.</summary>
     public static SceneObject Panel(string name, int width, int height, params IScenePart?[] content) =>
@@ -105,13 +114,20 @@ public static class Themed
             track);
     }
 
-    /// <summary>A dialog over a dimmed screen, shown while its condition holds, that eases in.</summary>
+    /// <summary>A dialog over a dimmed screen, shown while its condition holds, that eases in and out.</summary>
     public static SceneObject Popup(string name, IConditionEvaluator shownWhen, int width, int height, params IScenePart?[] content)
     {
         var dim = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Dim, Anchors = AnchorSet.FillParent() };
         var body = Column("Body", Spacing.Gap, content.OfType<SceneObject>().ToArray());
-        var panel = Panel("Panel", width, height, [body, .. content.Where(part => part is not SceneObject), .. Entrance.Parts()]);
-        return new SceneObject(name, dim, new TouchArea(), panel).ShownWhen(shownWhen);
+        var panel = Panel("Panel", width, height, [body, .. content.Where(part => part is not SceneObject), Entrance.Grow()]);
+        var layer = new Tovek.Engine.Widgets.Panel { Depth = Depths.Popup, Anchors = AnchorSet.FillParent() };
+        return new SceneObject(
+            name,
+            layer,
+            Entrance.Fade(),
+            new SceneObject("Dim", dim, new TouchArea()),
+            panel,
+            new SetShownEasedOn().When(shownWhen));
     }
 
     /// <summary>A clipped list that scrolls vertically, with its rows laid out one below the other and a word that says when it is empty.</summary>
@@ -189,8 +205,8 @@ public static class Themed
         return new SceneObject("Badge", label, new SceneObject("Face", face));
     }
 
-    /// <summary>A bar of levels and progress on a sunk track, with its animator.</summary>
-    public static SceneObject Bar(int width, Color fill, out UIProgressAnimator animator)
+    /// <summary>A bar of levels and progress on a sunk track, with its animator; a sounding one is heard as it rises and falls.</summary>
+    public static SceneObject Bar(int width, Color fill, out UIProgressAnimator animator, bool sounds = false)
     {
         var fillSprite = new UISpriteExtended
         {
@@ -202,12 +218,28 @@ public static class Themed
             Anchors = AnchorSet.FillParent(),
         };
         animator = new UIProgressAnimator { backSprite = fillSprite, secondsPerLevel = Entrance.Seconds * 4, levelDelaySeconds = Entrance.Seconds / 2 };
+        var sound = sounds
+            ? new UIProgressAnimatorSound
+            {
+                playIncreaseSound = true,
+                playDecreaseSound = true,
+                playLevelUpSound = true,
+                playLevelDownSound = true,
+            }
+            : null;
         return new SceneObject(
             "Bar",
             Shape(ThemeAtlases.Round6, Palette.Night, width, Spacing.BarHeight),
             animator,
+            sound,
             new SceneObject("Fill", fillSprite));
     }
+
+    /// <summary>A turning mark that shows that something is on its way.</summary>
+    public static SceneObject Spinner(int size = Spacing.ArrowSize) => new(
+        "Spinner",
+        new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Spinner, Color = Palette.Amber, Width = size, Height = size },
+        new AngleTweener { From = 0, To = -360, Duration = Entrance.Seconds * 5, Repeats = true });
 
     /// <summary>Items side by side, centred, with a gap between each two.</summary>
     public static SceneObject Row(string name, int gap, params SceneObject[] items) =>

@@ -3,7 +3,9 @@ using System.Linq;
 using Pathwick.Client.Tests.UI.Conditions;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Containers;
 using Tovek.Engine.Audio;
+using Tovek.Engine.Layout;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Tweens;
 using Tovek.Engine.Widgets;
@@ -91,6 +93,48 @@ public sealed class ActionTests : IDisposable
         test.Frame();
 
         Assert.Equal(left, node.Children.Count);
+    }
+
+    [Theory]
+    [InlineData(RepositionOn.RepositionCondition.OnTrue, "TF", "10")]
+    [InlineData(RepositionOn.RepositionCondition.OnFalse, "TF", "01")]
+    [InlineData(RepositionOn.RepositionCondition.OnBoth, "TF", "11")]
+    public void A_table_is_asked_to_lay_out_again_on_the_outcomes_of_its_mode(RepositionOn.RepositionCondition mode, string outcomes, string asked)
+    {
+        var condition = new Switch();
+        var table = new Table();
+        test.Attach(new Widget(), table, new RepositionOn { reposition = mode }.When(condition));
+        var requests = "";
+        foreach (var outcome in outcomes)
+        {
+            table.Reposition();
+            condition.Set(outcome == 'T');
+            requests += table.IsRepositionRequested ? '1' : '0';
+        }
+
+        Assert.Equal(asked, requests);
+    }
+
+    [Fact]
+    public void A_piece_moves_to_the_container_of_each_outcome()
+    {
+        var (home, away) = (new UIContainer(), new UIContainer());
+        var condition = new Switch(false);
+        var move = new MoveOn
+        {
+            onTrue = new MoveOn.Movement { target = away },
+            onFalse = new MoveOn.Movement { target = home },
+        };
+        var piece = new UIComponent { originalWidth = 10, originalHeight = 10 };
+        test.Attach(
+            new SceneObject("Home", new Widget { Width = 100, Height = 100 }, home),
+            new SceneObject("Away", new Widget { Width = 100, Height = 100 }, away),
+            new SceneObject("Piece", new Widget(), piece, move.When(condition)));
+        var first = piece.container;
+
+        condition.Set(true);
+
+        Assert.Equal((home, away, 0, 1), (first, piece.container, home.ComponentsCount, away.ComponentsCount));
     }
 
     [Fact]

@@ -1,11 +1,14 @@
 using System;
 using System.Linq;
+using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Localization;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Text;
+using Tovek.GameClients.Managers;
 using Tovek.Games.Data;
+using Tovek.Games.Managers;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.UI.Localization;
@@ -75,6 +78,29 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_label_waits_for_the_client_once_then_follows_the_arrival_and_the_changes_of_its_word()
+    {
+        App.Reset();
+        var models = new ModelManager();
+        test.Attach(new ManagerWords());
+        test.Frame();
+        var label = new UILabelExtended { Text = "Base_Shop_Sale", localize = true };
+        test.Attach(label);
+        var before = label.Text;
+
+        App.Client = new ClientManager(new QuietSocket(), models, new ActionResolverManager());
+        label.Text = "3";
+        App.Client = new ClientManager(new QuietSocket(), models, new ActionResolverManager());
+        var once = label.Text;
+        models.Get<WordModel>().Add(new Word { Id = "Base_Shop_Sale", VersionDate = DateTime.MinValue, [LanguageCode.EN] = "Sale" });
+        var arrived = label.Text;
+        new Word { Id = "Base_Shop_Sale", VersionDate = DateTime.MinValue, [LanguageCode.EN] = "Offer" }.SetToModel(models);
+
+        Assert.Equal(("Base_Shop_Sale", "3", "Sale", "Offer"), (before, once, arrived, label.Text));
+        App.Reset();
+    }
+
+    [Fact]
     public void A_label_prints_at_no_more_than_its_largest_font_size_and_keeps_its_layout_at_zero()
     {
         var label = new UILabelExtended { Font = test.Stage.Assets.Font("fonts/Nunito-SemiBold.ttf"), FontSize = 40, Width = 400, Height = 100 };
@@ -89,5 +115,16 @@ public sealed class LocalizationTests : IDisposable
         label.maxFontSize = 999;
 
         Assert.Equal((30, 30, 40, 256), (clamped, kept, label.PrintedFontSize, label.maxFontSize));
+    }
+
+    private sealed class QuietSocket : ISocket
+    {
+        public void Send(byte[] bytes)
+        {
+        }
+
+        public void Send(string text)
+        {
+        }
     }
 }

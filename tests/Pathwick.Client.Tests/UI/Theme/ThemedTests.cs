@@ -79,7 +79,14 @@ public sealed class ThemedTests : IDisposable
 
         open.Set(true);
         rows.Attach(Card("Row", 380, 60));
+        test.Run(Entrance.Seconds);
+        open.Set(false);
+        var leaving = popup.Shown;
+        test.Run(Entrance.Seconds + 0.1);
+        var gone = !popup.Shown;
+        open.Set(true);
 
+        Assert.Equal((true, true), (leaving, gone));
         Assert.True(popup.Shown);
         Assert.False(empty.Shown);
     }

@@ -6,6 +6,7 @@ using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
@@ -40,7 +41,7 @@ public static class BoardTemplates
         new UIPathwickSector(),
         new UITileInstantiator { ComponentTemplate = () => Tile(art) },
         new SceneObject("Floor", Filling(art.Board, "cell"), new UISpriteSectorFloor()),
-        new SceneObject("Highlight", Filling(art.Board, "highlight", MarkDepth, MatchLook.Highlight)).ShownWhen(new EvaluateSelectedSector()));
+        new SceneObject("Highlight", Filling(art.Board, "highlight", MarkDepth, Palette.Amber)).ShownWhen(new EvaluateSelectedSector()));
 
     /// <summary>A tile as it lies in a cell. Border tiles take the same one; without paths they show only their points.</summary>
     public static SceneObject Tile(MatchArt art) => new SceneObject(
@@ -55,6 +56,7 @@ public static class BoardTemplates
         new Widget { Depth = TokenDepth },
         new UIPathwickToken(),
         new UITokenRotation(),
+        new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor()).ShownWhen(new EvaluateMovingToken()),
         new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor()),
         new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor()),
         new SceneObject("Core", Centred(art.Token, "core", 1, TokenDepth)));

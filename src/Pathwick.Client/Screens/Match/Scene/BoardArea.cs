@@ -1,4 +1,6 @@
 using Pathwick.Client.Screens.Match.Board;
+using Pathwick.Client.UI.Fitting;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 
@@ -7,17 +9,22 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The square of the board in the middle of the screen, built from the board design's layout.</summary>
 internal static class BoardArea
 {
-    public const int Margin = 32;
+    public const int Margin = 8 * Spacing.Step;
 
+    /// <summary>The board takes the room between the side panel and the hand, as large a square as fits.</summary>
     public static SceneObject Build(MatchArt art, string layout) => new(
         "BoardArea",
         new Widget
         {
-            AspectMode = AspectMode.BasedOnHeight,
-            Anchors = new AnchorSet(Anchor.ToParent(0.5f, -304), Anchor.ToParent(0.5f, 352), Anchor.ToParent(0, Margin), Anchor.ToParent(1, -Margin)),
+            Anchors = new AnchorSet(
+                Anchor.ToParent(0, SidePanel.Right + Spacing.Gap),
+                Anchor.ToParent(1, -HandColumn.Left - Spacing.Gap),
+                Anchor.ToParent(0, Margin),
+                Anchor.ToParent(1, -Margin)),
         },
         new SceneObject(
             "Generator",
             new Widget { Anchors = AnchorSet.FillParent() },
+            new UIFitAspect { target = UIFitter.Target.Parent },
             new UIBoardGenerator { BoardTemplate = () => BoardTemplates.Frame(art), SectorTemplate = () => BoardTemplates.Cell(art), layout = layout }));
 }

@@ -7,15 +7,13 @@ using Tovek.Engine.Widgets;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
-/// <summary>The scene of a running match: the board, the hand, the seats and how the match ends.</summary>
+/// <summary>The content of the scene of a running match: the board, the hand, the seats and how the match ends.</summary>
 public static class GameScene
 {
     public const string Name = "2_Game";
 
     /// <summary>The layout of the default board design, which ships with the app.</summary>
     public const string DefaultLayout = "items/board-layout.json";
-
-    public static void Register(Stage stage) => stage.Scenes.Register(Name, () => [Build(stage.Assets)]);
 
     public static SceneObject Build(AssetFolder assets)
     {
@@ -28,6 +26,7 @@ public static class GameScene
             SidePanel.Build(art),
             BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
             HandColumn.Build(art),
+            EndBanner.Starting(),
             EndBanner.Build(art));
     }
 }

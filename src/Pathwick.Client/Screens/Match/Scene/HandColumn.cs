@@ -4,6 +4,7 @@ using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Scene.Timers;
 using Pathwick.Client.UI.Progress;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Text;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
@@ -20,8 +21,14 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The client's hand with the buttons that turn and play the selected tile. Only a player has one.</summary>
 internal static class HandColumn
 {
-    private const int Width = 144;
-    private const int Middle = 440;
+    /// <summary>Where the column begins, from the right of the screen; what lies beyond it is kept clear for the debug panels.</summary>
+    public const int Left = Middle + (Width / 2);
+
+    private const int Width = 36 * Spacing.Step;
+    private const int HandTileSize = 29 * Spacing.Step;
+
+    // From the right edge of the screen.
+    private const int Middle = 200;
     private const int RotateSize = 64;
 
     public static SceneObject Build(MatchArt art) => new SceneObject(
@@ -34,17 +41,17 @@ internal static class HandColumn
             "Selected",
             new Widget { Anchors = AnchorSet.FillParent() },
             new UISetSelectedTile(),
-            IconButton("RotateLeft", art, "rotate-left", MatchLook.Line, Around(0.5f, 0.5f, Middle - 40, -230, RotateSize, RotateSize), new RotateTile(RotateTile.Direction.AntiClockWise)),
-            IconButton("RotateRight", art, "rotate-right", MatchLook.Line, Around(0.5f, 0.5f, Middle + 40, -230, RotateSize, RotateSize), new RotateTile()))
+            IconButton("RotateLeft", art, "rotate-left", Around(1, 0.5f, -Middle - 40, -230, RotateSize, RotateSize), new RotateTile(RotateTile.Direction.AntiClockWise)),
+            IconButton("RotateRight", art, "rotate-right", Around(1, 0.5f, -Middle + 40, -230, RotateSize, RotateSize), new RotateTile()))
             .ShownWhen(new EvaluateAnySelectedTile()),
-        Button("Place", art, "Pathwick_Game_Place", MatchLook.Confirm, Around(0.5f, 0.5f, Middle, -296, Width, MatchLook.ButtonHeight), new PlaceSelectedTile())
+        Button("Place", "Pathwick_Game_Place", Palette.Green, Around(1, 0.5f, -Middle, -296, Width, Spacing.ButtonHeight), new PlaceSelectedTile())
             .ShownWhen(new EvaluateAnySelectedTile(), new EvaluateClientIsActivePlayer()))
         .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing));
 
     /// <summary>One tile of the hand, which is selected, turned and dragged. It is no view of the tile: the board's view is.</summary>
     public static SceneObject Tile(MatchArt art) => new(
         "HandTile",
-        new Sprite { Atlas = art.Board, Width = MatchLook.HandTile, Height = MatchLook.HandTile, Depth = BoardTemplates.MarkDepth },
+        new Sprite { Atlas = art.Board, Width = HandTileSize, Height = HandTileSize, Depth = BoardTemplates.MarkDepth },
         new TouchArea(),
         new SelectRotateDragDropTile(),
         new UISpriteTileType(UISpriteTileType.ByName),
@@ -55,42 +62,39 @@ internal static class HandColumn
             {
                 Atlas = art.Board,
                 SpriteName = "highlight",
-                Color = MatchLook.Highlight,
+                Color = Palette.Amber,
                 Depth = BoardTemplates.GlowDepth,
                 Anchors = AnchorSet.FillParent(-6),
             })
             .ShownWhen(new EvaluateSelectedTile()));
 
     /// <summary>The seconds left of the seat that has the turn, and a bar that drains with them.</summary>
-    private static SceneObject Counter(MatchArt art) => Card(
-        "Counter",
-        art,
-        MatchLook.Panel,
-        Around(0.5f, 0.5f, Middle, 286, Width, 84),
+    private static SceneObject Counter(MatchArt art) => Card("Counter", Palette.Panel,
+        Around(1, 0.5f, -Middle, 286, Width, 84),
         new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(() => CounterFace(art))));
 
     private static SceneObject CounterFace(MatchArt art)
     {
         var bar = new Sprite
         {
-            Atlas = art.Base,
-            SpriteName = "shapes/fill",
+            Atlas = ThemeAtlases.Base,
+            SpriteName = ThemeAtlases.Fill,
             Kind = SpriteKind.Filled,
             FillDirection = FillDirection.FromLeft,
-            Color = MatchLook.Highlight,
+            Color = Palette.Amber,
             Anchors = Around(0.5f, 0, 0, 18, 112, 8),
         };
         return new SceneObject(
             "Face",
             new Widget { Anchors = AnchorSet.FillParent() },
-            new SceneObject("Seconds", Text("", MatchLook.CounterFont, MatchLook.Highlight, Around(0.5f, 1, 0, -32, 120, 48), bold: true, TextAlignment.Center), new UILabelPlayerTurnTimerSeconds()),
-            new SceneObject("Track", new Sprite { Atlas = art.Base, SpriteName = "shapes/fill", Color = MatchLook.Line, Anchors = Around(0.5f, 0, 0, 18, 112, 8) }),
+            new SceneObject("Seconds", Text("", Typography.Display, Palette.Amber, Around(0.5f, 1, 0, -32, 120, 48), bold: true, TextAlignment.Center), new UILabelPlayerTurnTimerSeconds()),
+            new SceneObject("Track", new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Line, Anchors = Around(0.5f, 0, 0, 18, 112, 8) }),
             new SceneObject("Bar", bar, new UIProgressAnimator { frontSprite = bar }, new UIProgressAnimatorPlayerTimer()));
     }
 
     private static SceneObject Hand(MatchArt art) => new(
         "Hand",
-        new Widget { Anchors = Around(0.5f, 0.5f, Middle, 210, Width, 10) },
+        new Widget { Anchors = Around(1, 0.5f, -Middle, 210, Width, 10) },
         new UITableExtended
         {
             Columns = 1,
@@ -104,7 +108,7 @@ internal static class HandColumn
     /// <summary>Takes every touch on the hand while the match is not running: nothing else stops a move while it starts or is voted on.</summary>
     private static SceneObject Blocker() => new SceneObject(
         "Blocker",
-        new Widget { Anchors = Around(0.5f, 0.5f, Middle, 20, Width + 20, 640), Depth = BoardTemplates.TokenDepth + 1 },
+        new Widget { Anchors = Around(1, 0.5f, -Middle, 20, Width + 20, 640), Depth = BoardTemplates.TokenDepth + 1 },
         new TouchArea())
         .ShownWhen(Not(new EvaluateGameState(GameState.Running)));
 }

@@ -1,4 +1,5 @@
 using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
@@ -10,12 +11,9 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The few pieces that the board screen's panels are made of.</summary>
 internal static class Pieces
 {
-    private const string BoldFont = "fonts/Nunito-ExtraBold.ttf";
-    private const string PlainFont = "fonts/Nunito-SemiBold.ttf";
-
     /// <summary>A rounded panel of one colour over the given part of its parent.</summary>
-    public static SceneObject Card(string name, MatchArt art, Color color, AnchorSet anchors, params IScenePart?[] parts) =>
-        new SceneObject(name, new Sprite { Atlas = art.Base, SpriteName = "shapes/round-20", Kind = SpriteKind.Sliced, Color = color, Anchors = anchors })
+    public static SceneObject Card(string name, Color color, AnchorSet anchors, params IScenePart?[] parts) =>
+        new SceneObject(name, new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Round20, Kind = SpriteKind.Sliced, Color = color, Anchors = anchors })
             .With(parts);
 
     /// <summary>A word in the user's language, by its key.</summary>
@@ -25,7 +23,7 @@ internal static class Pieces
     /// <summary>A text that a widget writes, such as a name or a number.</summary>
     public static UILabelExtended Text(string text, int size, Color color, AnchorSet anchors, bool bold = false, TextAlignment alignment = TextAlignment.Left, bool localize = false) => new()
     {
-        Font = Stage.Current.Assets.Font(bold ? BoldFont : PlainFont),
+        Font = bold ? Typography.Bold : Typography.Regular,
         FontSize = size,
         maxFontSize = size,
         Color = color,
@@ -36,22 +34,24 @@ internal static class Pieces
         Anchors = anchors,
     };
 
-    /// <summary>A button with a darker lip and a caption, which tells its other parts of a click.</summary>
-    public static SceneObject Button(string name, MatchArt art, string key, Color color, AnchorSet anchors, params IScenePart?[] parts) =>
+    /// <summary>A button with a darker lip and a caption, which answers the pointer and tells its other parts of a click.</summary>
+    public static SceneObject Button(string name, string key, Color color, AnchorSet anchors, params IScenePart?[] parts) =>
         new SceneObject(
             name,
-            new Sprite { Atlas = art.Buttons, SpriteName = "button", Kind = SpriteKind.Sliced, Color = color, Anchors = anchors },
+            new Sprite { Atlas = ThemeAtlases.Buttons, SpriteName = ThemeAtlases.Button, Kind = SpriteKind.Sliced, Anchors = anchors },
             new TouchArea(),
-            new SceneObject("Caption", Text(key, MatchLook.TitleFont, MatchLook.Night, AnchorSet.FillParent(8), bold: true, TextAlignment.Center, localize: true)))
+            new ButtonLook(color, Palette.Night),
+            new SceneObject("Caption", Text(key, Typography.Title, Palette.Night, AnchorSet.FillParent(Spacing.Tight), bold: true, TextAlignment.Center, localize: true)))
             .With(parts);
 
-    /// <summary>A button that shows an icon in place of a caption.</summary>
-    public static SceneObject IconButton(string name, MatchArt art, string icon, Color color, AnchorSet anchors, params IScenePart?[] parts) =>
+    /// <summary>A quiet button that shows an icon in place of a caption.</summary>
+    public static SceneObject IconButton(string name, MatchArt art, string icon, AnchorSet anchors, params IScenePart?[] parts) =>
         new SceneObject(
             name,
-            new Sprite { Atlas = art.Buttons, SpriteName = "button", Kind = SpriteKind.Sliced, Color = color, Anchors = anchors },
+            new Sprite { Atlas = ThemeAtlases.Buttons, SpriteName = ThemeAtlases.Button, Kind = SpriteKind.Sliced, Anchors = anchors },
             new TouchArea(),
-            new SceneObject("Icon", new Sprite { Atlas = art.Controls, SpriteName = icon, Color = MatchLook.Text, Anchors = AnchorSet.FillParent(12) }))
+            new ButtonLook(Palette.Line, Palette.Text),
+            new SceneObject("Icon", new Sprite { Atlas = art.Controls, SpriteName = icon, Color = Palette.Text, Anchors = AnchorSet.FillParent(Spacing.Tight + Spacing.Step) }))
             .With(parts);
 
     /// <summary>A rectangle of a given size whose middle lies at a point of the parent, given as fractions and whole offsets.</summary>

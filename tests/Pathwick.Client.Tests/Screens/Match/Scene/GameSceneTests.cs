@@ -1,8 +1,11 @@
 using System;
 using System.Linq;
+using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
+using Tovek.Engine.Graphics;
 using Tovek.Games.Actions.ClientActions.GameActions;
+using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
 using Tovek.Testing;
 
@@ -18,37 +21,55 @@ public sealed class GameSceneTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_whole_match_is_played_by_pointer_and_the_board_shows_the_model_after_every_move()
+    public void The_counter_runs_down_and_when_the_time_is_up_the_selected_tile_is_played_as_it_is_turned()
     {
-        screen.AssertShowsModel();
-        for (var moves = 0; !screen.Data.IsGameEnded && moves < 100; moves++)
+        var seconds = (int)(screen.Data.Settings.TurnTime.Value() / 1000);
+        var counter = screen.Find("Controls/Counter/Active/Face/Seconds").Require<Tovek.Engine.Text.Label>();
+        var tile = screen.HandTiles[1];
+        var model = screen.HandTileModels[1];
+        screen.Stage.Click(tile);
+        screen.Stage.Click(tile);
+        var shown = int.Parse(counter.Text, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, seconds - 1, seconds);
+
+        // Once a tick is seen, two more come in just over two seconds.
+        while (counter.Text == $"{shown}")
         {
-            var move = screen.CarefulMove();
-            if (move.ClientId == screen.Me.Id)
-            {
-                var tile = screen.HandTiles[screen.HandTileModels.FindIndex(tile => tile.Id == move.TileId)];
-                screen.Stage.Click(tile);
-                while (screen.HandTileModels.Find(tile => tile.Id == move.TileId)!.Rotation != move.Rotation)
-                {
-                    screen.Stage.Click(tile);
-                }
-
-                screen.DragToBoard(tile, screen.FacedCell);
-            }
-            else
-            {
-                screen.ReceiveMove(move);
-            }
-
-            screen.RunUntilTokensStop();
-            screen.AssertShowsModel();
+            screen.Stage.Frame();
         }
 
-        Assert.True(screen.Data.IsGameEnded);
-        Assert.True(screen.Data.Pathwick.PlacedTiles > 10, $"The match ended after {screen.Data.Pathwick.PlacedTiles} tiles");
-        app.Receive(new SetGameFinishedAction(TestClient.GameId));
-        screen.Stage.Frame();
-        Assert.True(screen.Find("Banner").IsActive);
+        screen.Stage.Run(2.1);
+        Assert.Equal($"{shown - 3}", counter.Text);
+        screen.Stage.Run(seconds);
+
+        var move = Assert.Single(app.Sent<PlaceTileAction>());
+        Assert.Equal((model.Id, PathwickRotation.ClockWise), (move.TileId, move.Rotation));
+    }
+
+    [Fact]
+    public void Only_the_board_of_the_match_size_is_built_and_each_seat_takes_its_colour_from_the_layout()
+    {
+        var sectors = screen.Data.Board.GetComponentsInChildren<PathwickSector>();
+        var cells = screen.Root.FindAllBelow<UIPathwickSector>();
+        int[] layoutColors = [0xffb938, 0x4aa8ff, 0xf0616d, 0x4cc38a];
+
+        Assert.Equal(sectors, cells.Select(cell => cell.Component));
+        foreach (var seat in screen.Data.Players.Players)
+        {
+            var expected = Color.FromRgb(layoutColors[screen.Data.Board.GetPlayerPosition(seat)]);
+            Assert.Equal(expected.Pack(), MatchState.InGame.GetPlayerColor(seat).Pack());
+        }
+    }
+
+    [Fact]
+    public void A_selected_tile_that_leaves_the_hand_otherwise_than_by_a_move_is_no_longer_selected()
+    {
+        var hand = screen.Data.Board.GetHand(screen.Me);
+        screen.Stage.Click(screen.HandTiles[2]);
+
+        hand.Remove(screen.HandTileModels[2]);
+
+        Assert.Null(MatchState.InGame.SelectedTile);
     }
 
     [Fact]
@@ -78,7 +99,7 @@ public sealed class GameSceneTests : IDisposable
         screen.Stage.Drag(tile.Middle(), border.Middle());
         screen.Stage.Frame();
 
-        Assert.Empty(app.Sent<Tovek.Games.Actions.PathwickActions.PlaceTileAction>());
+        Assert.Empty(app.Sent<PlaceTileAction>());
         Assert.Equal(place, tile.Position);
         Assert.Equal(screen.HandTileModels[1], MatchState.InGame.SelectedTile);
     }

@@ -69,16 +69,7 @@ internal sealed class MatchScreen
     }
 
     /// <summary>A move of the seat that has the turn which that seat survives, if there is one.</summary>
-    public PlaceTileAction CarefulMove()
-    {
-        var moves = Data.GetPossibleActions();
-        return moves.Find(move =>
-        {
-            using var trial = (PathwickData)Data.Clone();
-            move.Execute(trial, delayTicks: 0);
-            return PathwickData.IsOnGame(trial.Players.GetPlayer(move.ClientId));
-        }) ?? moves[0];
-    }
+    public PlaceTileAction CarefulMove() => new Model(App).CarefulMove();
 
     /// <summary>Another seat's move as the server passes it on.</summary>
     public void ReceiveMove(PlaceTileAction move)
@@ -101,8 +92,10 @@ internal sealed class MatchScreen
     /// <summary>Checks that every tile, token and hand tile is shown where the model has it, and nothing else is.</summary>
     public void AssertShowsModel()
     {
+        var next = Data.Board.GetComponentInChildren<PathwickToken>(Me.Id)?.FacedSector;
         foreach (var sector in Data.Board.GetComponentsInChildren<PathwickSector>())
         {
+            Assert.Equal(sector == next, CellOf(sector).Children.Single(child => child.Name == "Highlight").Shown);
             var views = CellOf(sector).Require<UITileInstantiator>().Views.Where(view => !view.IsDoomed).ToList();
             if (sector.Tile is not { } tile)
             {
@@ -124,5 +117,20 @@ internal sealed class MatchScreen
         }
 
         Assert.Equal(Data.Board.GetHand(Me).Elements, HandTileModels);
+    }
+
+    /// <summary>The match as the model holds it, before any screen shows it.</summary>
+    public sealed class Model(TestClient app)
+    {
+        public PlaceTileAction CarefulMove()
+        {
+            var moves = app.Data.GetPossibleActions();
+            return moves.Find(move =>
+            {
+                using var trial = (PathwickData)app.Data.Clone();
+                move.Execute(trial, delayTicks: 0);
+                return PathwickData.IsOnGame(trial.Players.GetPlayer(move.ClientId));
+            }) ?? moves[0];
+        }
     }
 }

@@ -1,0 +1,15 @@
+using Pathwick.Client.Screens.Match.Scene;
+using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.Conditions;
+
+namespace Pathwick.Client.Screens.Match.Popups;
+
+/// <summary>True once the modes pop-up has been shown on this device.</summary>
+public sealed class EvaluateModesPopUpShown : Condition
+{
+    protected override void Bind(Subscriptions subscriptions)
+    {
+        var state = MatchState.InGame;
+        subscriptions.Follow(h => state.onSetModesPopupShown += h, h => state.onSetModesPopupShown -= h, () => Evaluation.Set(state.ModesPopupShown));
+    }
+}

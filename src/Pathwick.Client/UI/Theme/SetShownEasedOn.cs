@@ -1,0 +1,89 @@
+using System.Linq;
+using Pathwick.Client.UI.Conditions;
+using Tovek.Engine.Tweens;
+
+namespace Pathwick.Client.UI.Theme;
+
+/// <summary>Shows its object while the combination holds, easing it in, and eases it out before hiding it.</summary>
+/// <remarks>As with <see cref="Actions.SetActiveOn"/>, an object that it hid itself keeps its conditions running.</remarks>
+public sealed class SetShownEasedOn : ComplexEvaluator
+{
+    private bool localDisable;
+    private int hides;
+
+    protected override void OnTrue() => Show();
+
+    protected override void OnFalse() => Hide();
+
+    protected override void OnEnabled()
+    {
+        if (!localDisable)
+        {
+            base.OnEnabled();
+        }
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!localDisable)
+        {
+            base.OnDisabled();
+        }
+    }
+
+    private Tweener[] Tweens => [.. Node.FindAllBelow<Tweener>().Where(tween => tween.Group == Entrance.Group)];
+
+    private void Show()
+    {
+        hides++;
+        var hidden = !Node.Shown;
+        Node.Shown = true;
+        localDisable = false;
+        foreach (var tween in Tweens)
+        {
+            if (hidden)
+            {
+                tween.Restart();
+            }
+            else
+            {
+                tween.Play();
+            }
+        }
+    }
+
+    private void Hide()
+    {
+        if (!Node.Shown)
+        {
+            return;
+        }
+
+        var hide = ++hides;
+        var tweens = Tweens;
+        if (!Node.IsActive || tweens.All(tween => tween.Fraction == 0))
+        {
+            Finish();
+            return;
+        }
+
+        foreach (var tween in tweens)
+        {
+            tween.PlayBackward();
+        }
+
+        tweens[0].Ended.AddOnce(() =>
+        {
+            if (hide == hides)
+            {
+                Finish();
+            }
+        });
+    }
+
+    private void Finish()
+    {
+        localDisable = true;
+        Node.Shown = false;
+    }
+}

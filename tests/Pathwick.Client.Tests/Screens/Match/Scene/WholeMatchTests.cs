@@ -1,0 +1,113 @@
+using System.Linq;
+using Pathwick.Client.Shell;
+using Tovek.Engine.Scenes;
+using Tovek.Games.Actions.ClientActions.GameActions;
+using Tovek.Games.Actions.ClientActions.ModelActions;
+using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
+using Tovek.Games.Actions.GlobalActions.GameUserInActions;
+using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Games;
+using Tovek.Testing;
+
+namespace Pathwick.Client.Tests.Screens.Match.Scene;
+
+public sealed class WholeMatchTests
+{
+    private const int Spectator = 5;
+
+    [Theory]
+    [InlineData(PathwickBoard.Classic5x5, 2, 0)]
+    [InlineData(PathwickBoard.Classic6x6, 3, 0)]
+    [InlineData(PathwickBoard.Classic6x6, 4, 6)]
+    public void A_whole_match_is_played_by_pointer_and_the_board_shows_the_model_after_every_move(PathwickBoard board, int seats, int movesBeforeJoining)
+    {
+        using var app = StartMatch(board, seats);
+        for (var moves = 0; moves < movesBeforeJoining; moves++)
+        {
+            Play(app, new MatchScreen.Model(app).CarefulMove());
+        }
+
+        var screen = new MatchScreen(app);
+        screen.AssertShowsModel();
+        while (!screen.Data.IsGameEnded)
+        {
+            var move = screen.CarefulMove();
+            if (move.ClientId == screen.Me.Id)
+            {
+                var tile = screen.HandTiles[screen.HandTileModels.FindIndex(tile => tile.Id == move.TileId)];
+                screen.Stage.Click(tile);
+                while (screen.HandTileModels.Find(tile => tile.Id == move.TileId)!.Rotation != move.Rotation)
+                {
+                    screen.Stage.Click(tile);
+                }
+
+                screen.DragToBoard(tile, screen.FacedCell);
+            }
+            else
+            {
+                screen.ReceiveMove(move);
+            }
+
+            screen.RunUntilTokensStop();
+            screen.AssertShowsModel();
+        }
+
+        Assert.True(screen.Data.Pathwick.PlacedTiles > 2 * seats, $"The match ended after {screen.Data.Pathwick.PlacedTiles} tiles");
+        app.Receive(new SetGameFinishedAction(TestClient.GameId));
+        screen.Stage.Frame();
+        Assert.True(screen.Find("Banner").IsActive);
+    }
+
+    [Fact]
+    public void A_spectator_sees_the_board_unturned_and_no_hand()
+    {
+        using var app = StartMatch(PathwickBoard.Classic6x6, 4);
+        app.Client.ClientId = Spectator;
+        app.Receive(new AddSpectatorAction(Spectator, TestClient.GameId));
+
+        var screen = new MatchScreen(app);
+
+        Assert.False(screen.Find("Controls").Shown);
+        Assert.Equal(0, screen.Root.FindBelow<Pathwick.Client.Screens.Match.Board.UIBoardRotation>()!.Node.Angle);
+        Assert.Null(App.Player);
+    }
+
+    /// <summary>A started match of the given size, in which the client, user 1, has a seat among users 1 to 4.</summary>
+    private static TestClient StartMatch(PathwickBoard board, int seats)
+    {
+        var app = new TestClient();
+        foreach (var id in new[] { 4, Spectator })
+        {
+            var user = new User(id);
+            user.AddData(new UserGame());
+            app.Receive(new SetModelObjectsAction(user));
+        }
+
+        var settings = new PathwickSettings { Distribution = (GameDistribution)(seats - 2), BoardType = board, PlayerTiles = PathwickPlayerTiles.Three };
+        settings.ChangeSeed(seats);
+        app.WithGame(settings);
+        for (var id = 1; id <= seats; id++)
+        {
+            app.Receive(new AddPlayerAction(id, TestClient.GameId, app.Game.GetIncompleteTeam()!.Id));
+        }
+
+        app.Receive([.. Enumerable.Range(1, seats).Select(id => new SetPlayerReadyAction(id, TestClient.GameId, ready: true))]);
+        app.Receive(new SetGameStartedAction(TestClient.GameId));
+        return app;
+    }
+
+    private static void Play(TestClient app, Tovek.Games.Actions.PathwickActions.PlaceTileAction move)
+    {
+        if (move.ClientId == 1)
+        {
+            app.Client.RequestAction(move);
+            app.Confirm(app.Sent<Tovek.Games.Actions.PathwickActions.PlaceTileAction>().Last());
+        }
+        else
+        {
+            move.Confirmed = true;
+            app.Receive(move);
+        }
+    }
+}
