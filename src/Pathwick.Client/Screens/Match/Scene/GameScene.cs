@@ -1,5 +1,6 @@
 using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Match.Results;
 using Pathwick.Client.Screens.Match.Tokens;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
@@ -20,13 +21,15 @@ public static class GameScene
         var art = MatchArt.Load(assets);
         return new SceneObject(
             "Game",
-            new UIRoot(),
-            new SetSelfUIGame(SetSelfUIGame.Target.ThisAndDescendants),
-            new ManagerMovingTokens(),
-            SidePanel.Build(art),
-            BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
-            HandColumn.Build(art),
-            EndBanner.Starting(),
-            EndBanner.Build(art));
+            [
+                new UIRoot(),
+                new SetSelfUIGame(SetSelfUIGame.Target.ThisAndDescendants),
+                new ManagerMovingTokens(),
+                SidePanel.Build(art),
+                BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
+                HandColumn.Build(art),
+                EndBanner.Starting(),
+                .. PostGameScreen.Build(),
+            ]);
     }
 }
