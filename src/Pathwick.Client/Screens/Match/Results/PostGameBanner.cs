@@ -31,9 +31,9 @@ internal static class PostGameBanner
             new Widget { Width = Width - 2 * Spacing.Inset, Height = Height - 2 * Spacing.Inset },
             new SetSelfUIGameTeam(SetSelfUIGameTeam.Target.ThisAndDescendants),
             new SceneObject("Trophy", new Sprite { Atlas = art, SpriteName = ResultsArt.Trophy, Color = Palette.Amber, Width = 64, Height = 64 }) { Position = new Vector2(0, 116) }
-                .ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(0)),
-            Outcome("Pathwick_Game_Won", Palette.Amber, heading).ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(0)),
-            Outcome("Pathwick_Game_Lost", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Finished), Not(new EvaluateTeamPosition(0))),
+                .ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
+            Outcome("Pathwick_Game_Won", Palette.Amber, heading).ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
+            Outcome("Pathwick_Game_Lost", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Finished), Not(new EvaluateTeamPosition(1))),
             Outcome("Pathwick_Game_Cancelled", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Cancelled)),
             Text("Pathwick_PostGame_Hint", Width - 2 * Spacing.Inset, quiet: true).At(0, -16),
             Button("Pathwick_PostGame_Results", ButtonKind.Primary, new SetPostGameSection(PostGameSection.Results)).At(0, -104));

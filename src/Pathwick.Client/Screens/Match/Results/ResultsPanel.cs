@@ -163,7 +163,7 @@ internal static class ResultsPanel
         var row = new SceneObject(
             "Row",
             new Widget { Width = Inner - 64, Height = 88 },
-            badge.At(-260, 0),
+            badge.At(-190, 0),
             new SceneObject("Caption", caption).At(60, 20),
             bar);
         if (value is not null)
