@@ -6,7 +6,10 @@ using System.Linq;
 namespace Pathwick.Art.Avatars;
 
 /// <summary>The crowns and wings worn around an avatar: the default atlas of each, which shows nothing, and the items' atlases.</summary>
-/// <remarks>An item's atlas holds the same one sprite at the same size as the default, so it lies on the same rectangle.</remarks>
+/// <remarks>
+/// An item's atlas holds the same one sprite at the same size as the default, so it lies on the same rectangle; at 124 x 60 units the
+/// atlas is 256 x 128 pixels, the size of every crown and wings picture of the catalogue.
+/// </remarks>
 internal static class Decorations
 {
     private const string Gold = "#ffb938";
@@ -40,9 +43,13 @@ internal static class Decorations
         }
     }
 
+    private const int SpriteWidth = 124;
+    private const int SpriteHeight = 60;
+
+    // Drawn on a canvas of its own proportions and centred in the sprite.
     private static Drawing Sprite((string Name, int Width, int Height) sprite, string shapes) => new(
         sprite.Name,
-        $"<svg xmlns='http://www.w3.org/2000/svg' width='{sprite.Width}' height='{sprite.Height}' viewBox='0 0 {sprite.Width} {sprite.Height}'>{shapes}</svg>");
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='{SpriteWidth}' height='{SpriteHeight}' viewBox='0 0 {sprite.Width} {sprite.Height}'>{shapes}</svg>");
 
     private static string Laurel()
     {

@@ -29,4 +29,6 @@ public sealed record DeviceServices
     public required IBrowser Browser { get; init; }
 
     public required ISiblingApps SiblingApps { get; init; }
+
+    public required IRuntime Runtime { get; init; }
 }

@@ -1,6 +1,8 @@
 using System;
 using Pathwick.Client.Device;
+using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell.State;
+using Tovek.Engine.Scenes;
 using Tovek.GameClients.Managers;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
@@ -44,6 +46,12 @@ public static class App
         }
     }
 
+    /// <summary>The store-purchase manager of the current connection attempt, set just before <see cref="Client"/>.</summary>
+    public static IAPManager? IAPManager { get; set; }
+
+    /// <summary>The local wall clock of the running stage.</summary>
+    public static TimeProvider Clock => Stage.Current.Clock;
+
     public static ClientManager RequiredClient => Client ?? throw new InvalidOperationException("There is no client yet");
 
     public static UserModel? UserModel => Client?.Models.Get<UserModel>();
@@ -83,6 +91,7 @@ public static class App
         device = null;
         controls = null;
         client = null;
+        IAPManager = null;
         onSetClient = null;
         Settings = new AppSettings();
     }

@@ -58,6 +58,9 @@ public sealed partial record AppSettings
 
     public string FilesPassword { get; init; } = "";
 
+    /// <summary>The pinned authority's DER form; empty when the setting is empty, which refuses every "wss" server.</summary>
+    public byte[] Authority => Base64.IsValid(AuthorityCertificate) ? Convert.FromBase64String(AuthorityCertificate) : [];
+
     public bool HasOwnServer => GameServerAddress.Length > 0;
 
     /// <summary>The address to connect to: the user's own server, or else one on this machine.</summary>

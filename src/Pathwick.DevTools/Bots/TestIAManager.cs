@@ -4,6 +4,7 @@ using Pathwick.Client.Shell;
 using Pathwick.DevTools.FakeServer;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Timing;
+using Tovek.Games.Actions.GlobalActions;
 using Tovek.Games.Actions.GlobalActions.GameInnerActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
@@ -104,7 +105,7 @@ public sealed class TestIAManager : SceneBehaviour
         {
             pathwickIA.CalculateUserAction(id);
             var move = pathwickIA.GetUserAction(id);
-            if (ManagerTest.confirmActions == ManagerTest.Confirmation.Confirm && move is Tovek.Games.Actions.GlobalActions.GameDataAction action)
+            if (ManagerTest.confirmActions == ManagerTest.Confirmation.Confirm && move is GameDataAction action)
             {
                 action.Confirmed = true;
                 action.Ticks = Stage.Now.Ticks;

@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 using Pathwick.Client.Shell;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.ClientActions.ModelActions;
@@ -163,7 +164,7 @@ public sealed partial class ManagerTest
         }
 
         var own = App.User?.Get<UserGame>()?.Team;
-        var places = Places(game.Teams, own, int.Parse(reason, System.Globalization.CultureInfo.InvariantCulture));
+        var places = Places(game.Teams, own, int.Parse(reason, CultureInfo.InvariantCulture));
         switch (running)
         {
             case TestGame.TestGameData test:

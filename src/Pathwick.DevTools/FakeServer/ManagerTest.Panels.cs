@@ -1,7 +1,9 @@
 using System;
+using System.Collections.Generic;
 using System.Drawing;
 using System.Globalization;
 using System.IO;
+using Pathwick.Client.Device;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
@@ -74,7 +76,7 @@ public sealed partial class ManagerTest
 
     private static string? DeviceFolder() => TryDevice()?.Files.UserFolder;
 
-    private static Client.Device.DeviceServices? TryDevice()
+    private static DeviceServices? TryDevice()
     {
         try
         {
@@ -164,7 +166,7 @@ public sealed partial class ManagerTest
         }
     };
 
-    private static T Following<T>(System.Collections.Generic.List<T> choices, T current) =>
+    private static T Following<T>(List<T> choices, T current) =>
         choices[(choices.IndexOf(current) + 1) % choices.Count];
 
     private static void FocusSearchSection(bool found) =>

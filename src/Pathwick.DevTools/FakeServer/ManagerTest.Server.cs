@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Tovek.Engine.Timing;
@@ -12,6 +13,8 @@ using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Blockades;
+using Tovek.Games.Data.Users.Friendships;
 using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.Profiles;
 using Tovek.Games.Data.ServerResults;
@@ -45,7 +48,7 @@ public sealed partial class ManagerTest
         resolvers.Add(new BlockadeActionResolver(models));
         resolvers.Add(new ClientGameActionResolver(models));
         resolvers.Add(new ClientIdentityActionResolver(client));
-        resolvers.Add(new ClientItemActionResolver(new OfflinePurchases()));
+        resolvers.Add(new ClientItemActionResolver(Purchases(models)));
         resolvers.Add(new ClientModelActionResolver(models));
         resolvers.Add(new ClientUserActionResolver(models));
         resolvers.Add(new FriendshipActionResolver(models));
@@ -62,8 +65,8 @@ public sealed partial class ManagerTest
 
         var me = GenerateRandomUser(null, justPublic: false);
         me.Require<UserProfile>().Nickname = "Me";
-        var relations = me.Require<Tovek.Games.Data.Users.Friendships.UserFriendships>().Friendships.Keys;
-        var blocked = me.Require<Tovek.Games.Data.Users.Blockades.UserBlockades>().Blockades;
+        var relations = me.Require<UserFriendships>().Friendships.Keys;
+        var blocked = me.Require<UserBlockades>().Blockades;
         ServerResponse(new SetModelObjectsAction([me, .. relations, .. blocked]));
         ServerResponse(new SetUserObjectsAction(me.Id, me.PrivateData));
         ServerResponse(new SetClientIdAction(me.Id));
@@ -75,6 +78,10 @@ public sealed partial class ManagerTest
         App.Controls.Load.State = LoadState.ItemsLoaded;
         delayInActions = true;
     }
+
+    // The purchases serve the item resolver only: the offline catalogue holds no currency pack to sell.
+    private static IIAPManager Purchases(ModelManager models) =>
+        TryDevice() is { } device ? new IAPManager(models, device.Store) : new OfflinePurchases();
 
     /// <summary>Delivers an action to the client as the text of a server message, at once or after the delay.</summary>
     public void ServerResponse(IAction action)

@@ -1,6 +1,7 @@
 using System;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.State;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Games;
 using Random = Tovek.Games.Data.Games.Random;
@@ -130,7 +131,7 @@ public sealed partial class ManagerTest : SceneBehaviour
         var load = App.Controls.Load;
         void OnSetState()
         {
-            if (load.State == Client.Shell.State.LoadState.FilesLoaded)
+            if (load.State == LoadState.FilesLoaded)
             {
                 load.onSetState -= OnSetState;
                 SetGameTestModel();

@@ -3,12 +3,14 @@ using Pathwick.Client.Shell;
 using Pathwick.DevTools.FakeServer;
 using Pathwick.DevTools.TestGame;
 using Tovek.Games.Actions.GlobalActions.GameInnerActions;
+using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
 using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Currencies;
+using Tovek.Games.Data.Users.GameSearch;
 using Tovek.Games.Data.Users.ItemFavorites;
 using Tovek.Serialization;
 using static Pathwick.DevTools.FakeServer.ManagerTest;
@@ -96,12 +98,40 @@ public sealed class AnsweringTests
     }
 
     [Fact]
+    public void After_a_match_the_client_can_leave_join_a_searched_game_and_play_a_second_match()
+    {
+        using var server = new OfflineServer(seed: 3);
+        server.Harness.SetGameTestModel();
+        server.Run(1);
+        var first = App.Game!;
+        EndGame("1");
+        server.Run(1);
+        var me = App.RequiredClient.ClientId;
+        App.RequiredClient.RequestAction(new LeaveGameAction(me, me, first.Id));
+        server.Run(1);
+        Assert.Null(App.Game);
+
+        server.Harness.SimulateSearchGames();
+        server.Run(1);
+        var open = App.RequiredUser.Require<UserGameSearch>().Games
+            .Find(game => game.PlayersCount == 3)!;
+        AddPlayerToGame(App.RequiredUser, open, setReady: true);
+        server.Run(1);
+        var moves = App.GameData!.ActionCount;
+        server.Run(20);
+
+        Assert.Equal(GameState.Running, open.State);
+        Assert.True(App.GameData.ActionCount > moves);
+        Assert.Equal(GameState.Finished, first.State);
+    }
+
+    [Fact]
     public void A_searched_game_that_the_client_fills_and_readies_starts()
     {
         using var server = new OfflineServer(seed: 3);
         server.Harness.SimulateSearchGames();
         server.Run(1);
-        var games = App.RequiredUser.Require<Tovek.Games.Data.Users.GameSearch.UserGameSearch>().Games;
+        var games = App.RequiredUser.Require<UserGameSearch>().Games;
         Assert.InRange(games.Count, 10, 19);
         Assert.All(games, game => Assert.Equal(4, game.Settings.RequiredPlayers));
         Assert.All(games, game => Assert.NotEqual(GameState.Starting, game.State));

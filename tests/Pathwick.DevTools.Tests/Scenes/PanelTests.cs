@@ -61,6 +61,23 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void No_test_starts_the_app_without_the_harness()
+    {
+        using var server = new OfflineServer(basic: false);
+        var test = server.Test;
+        test.Stage.Scenes.Register(ManagerTest.LoadScene, () => [new SceneObject("Load")]);
+        test.Frame();
+
+        test.ClickOverlay("No test");
+        test.Frames(2);
+
+        Assert.Equal(ManagerTest.LoadScene, test.Stage.Scenes.ActiveName);
+        Assert.True(server.Harness.IsDestroyed);
+        Assert.Null(App.Client);
+        Assert.Empty(test.Stage.Overlay.Controls);
+    }
+
+    [Fact]
     public void The_in_game_panel_switches_the_answers_and_ends_the_match()
     {
         using var server = new OfflineServer();

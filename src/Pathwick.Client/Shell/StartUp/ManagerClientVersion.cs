@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using Pathwick.Client.Shell.Connection;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
 using Tovek.Games.Actions.ServerActions.ValidationActions;
@@ -11,7 +12,16 @@ public sealed class ManagerClientVersion : ManagerBehaviour<ManagerClientVersion
 {
     public event Action? onVersionChecked;
 
-    protected override void Bind(Subscriptions subscriptions) => OnlyIn(LoadState.Connected, CheckVersion)();
+    protected override void Bind(Subscriptions subscriptions)
+    {
+        var step = OnlyIn(LoadState.Connected, CheckVersion);
+        if (ManagerSocket.Instance is { } socket)
+        {
+            subscriptions.Listen(h => socket.onConnected += h, h => socket.onConnected -= h, step);
+        }
+
+        step();
+    }
 
     private void CheckVersion() => App.RequiredClient.RequestAction(
         new ValidateClientVersionAction(App.Settings.ClientVersion),

@@ -15,7 +15,7 @@ namespace Pathwick.Client.UI.Inputs;
 
 /// <summary>The text field of the app: it edits a value that its label shows, and tells of each change and of a submit.</summary>
 /// <remarks>It does not submit when it loses the selection. While it is empty and not selected, its label shows its default text.</remarks>
-public sealed class UIInputExtended : SceneBehaviour, ITextListener, ISelectionListener
+public sealed class UIInputExtended : SceneBehaviour, ITextListener, ISelectionListener, IPressListener, IDragListener
 {
     public const float CaretBlinkSeconds = 0.5f;
 
@@ -127,6 +127,26 @@ public sealed class UIInputExtended : SceneBehaviour, ITextListener, ISelectionL
         }
 
         UpdateLabel();
+    }
+
+    /// <summary>Puts the caret under the finger, once the field is selected.</summary>
+    public void OnPressed()
+    {
+        if (IsSelected && CaretUnderPointer() is { } index)
+        {
+            selectionStart = selectionEnd = index;
+            UpdateLabel();
+        }
+    }
+
+    /// <summary>Selects from where the press began to where the finger is.</summary>
+    public void OnDragged(Vector2 movement)
+    {
+        if (IsSelected && CaretUnderPointer() is { } index)
+        {
+            selectionEnd = index;
+            UpdateLabel();
+        }
     }
 
     public void OnTyped(char character)
@@ -401,6 +421,9 @@ public sealed class UIInputExtended : SceneBehaviour, ITextListener, ISelectionL
                 current, defaultText, keyboardType, inputType == InputType.Password, inputType == InputType.AutoCorrect, multiLine));
         }
     }
+
+    private int? CaretUnderPointer() =>
+        label is null || current.Length == 0 ? null : Math.Min(label.IndexAt(label.Node.FromWorld(Stage.Pointer.Position)), current.Length);
 
     private void UpdateLabel()
     {

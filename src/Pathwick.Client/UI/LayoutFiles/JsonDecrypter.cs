@@ -1,17 +1,61 @@
 using System;
+using System.Linq;
 using System.Numerics;
 using Newtonsoft.Json;
+using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.UI.Containers;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data;
+using Tovek.Games.Data.Items;
+using Tovek.Games.Data.Users.ItemSelections;
 
 namespace Pathwick.Client.UI.LayoutFiles;
 
 /// <summary>Builds the objects of a layout file below its own, anchored so that they stretch with its rectangle.</summary>
 public abstract class JsonDecrypter : SceneBehaviour
 {
+    /// <summary>Builds the layout of the item that the user has chosen for an item type, such as a board design.</summary>
+    public void LoadSelectedItem(string itemType)
+    {
+        var chosen = App.Client is null ? null : App.User?.Get<UserItemPrivateSelections>()?.GetSelectedItems<GameItem>()
+            .FirstOrDefault(item => item.Type == itemType);
+        if (chosen is null)
+        {
+            Log.Error($"No board loaded!!!, espected boardType {itemType}");
+            return;
+        }
+
+        LoadItem(chosen);
+    }
+
+    /// <summary>Builds the layout file of an item.</summary>
+    public void LoadItem(GameItem item)
+    {
+        if (item.GetFile(ItemFileType.Config) is not { } file)
+        {
+            Log.Error($"The item {item.Id} has no layout file");
+            return;
+        }
+
+        LoadJsonFile(file);
+    }
+
+    /// <summary>Builds a layout file once its text is at hand, at once when it is on the device.</summary>
+    public void LoadJsonFile(WebFile file)
+    {
+        if (ManagerDownloads.Instance is not { } downloads)
+        {
+            Log.Error("The layout file cannot be fetched without the downloader");
+            return;
+        }
+
+        downloads.LoadText(file, LoadJson);
+    }
+
     /// <summary>Builds a layout from its text. A faulty one is logged and builds nothing.</summary>
     public void LoadJson(string text)
     {

@@ -1,4 +1,6 @@
+using System.Collections.Generic;
 using Tovek.Engine.Graphics;
+using Tovek.Games.Data.Items;
 
 namespace Pathwick.Client.UI.Theme;
 
@@ -45,6 +47,17 @@ public static class Palette
     /// <summary>A bar's back while it rises and while it falls, unless its object says otherwise.</summary>
     public static readonly Color Rising = new(0, 1, 0);
     public static readonly Color Falling = new(1, 0, 0);
+
+    /// <summary>The colour of each kind of button while no button skin is chosen.</summary>
+    public static readonly IReadOnlyDictionary<InterfaceButtonColorType, Color> ButtonSkinDefaults =
+        new Dictionary<InterfaceButtonColorType, Color>
+        {
+            [InterfaceButtonColorType.GameSection] = Color.FromBytes(255, 75, 75),
+            [InterfaceButtonColorType.ShopSection] = Color.FromBytes(75, 255, 75),
+            [InterfaceButtonColorType.UserSection] = Color.FromBytes(75, 75, 255),
+            [InterfaceButtonColorType.Confirmation] = Color.FromBytes(75, 255, 75),
+            [InterfaceButtonColorType.Cancelation] = Color.FromBytes(255, 75, 75),
+        };
 
     /// <summary>The colours of the seats, first seat first.</summary>
     public static readonly Color[] Seats = [Amber, Blue, Red, Green];

@@ -1,4 +1,6 @@
 using System;
+using System.Numerics;
+using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Tests.UI.Localization;
 using Pathwick.Client.UI.Inputs;
@@ -6,6 +8,8 @@ using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Localization;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 using Tovek.Testing;
 using static Pathwick.Client.UI.Inputs.UIInputExtended;
@@ -22,7 +26,7 @@ public sealed class InputTests : IDisposable
 
     public void Dispose()
     {
-        SelectedLanguage.Use(() => null);
+        App.Reset();
         test.Dispose();
     }
 
@@ -76,12 +80,30 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void A_click_selects_the_field_and_a_second_one_puts_the_caret_under_the_finger()
+    {
+        label.Font = test.Stage.Assets.Font("fonts/Nunito-SemiBold.ttf");
+        label.Alignment = TextAlignment.Left;
+        (field.startingValue, field.label) = ("Pathwick", label);
+        test.Attach(new UIRoot(), new SceneObject("Field", new Widget { Width = 300, Height = 40 }, new TouchArea(), field, new SceneObject("Label", label)));
+        test.Frame();
+
+        test.Click(field.Node);
+        var selected = field.IsSelected;
+        test.Click(label.Node.ToWorld(new Vector2(-150, 0)));
+        test.Type("A");
+
+        Assert.True(selected);
+        Assert.Equal("APathwick", field.value);
+    }
+
+    [Fact]
     public void After_a_language_change_the_field_waits_in_the_new_language_and_keeps_showing_a_typed_value()
     {
-        var settings = new ChosenLanguage();
-        SelectedLanguage.Use(() => settings);
         test.Attach(new ManagerWords());
         Build();
+        var settings = new ChosenLanguage();
+        SelectedLanguage.Use(() => settings);
         label.Localize();
 
         settings.Choose(LanguageCode.ES);

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Numerics;
+using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Containers;
 using Pathwick.Client.UI.LayoutFiles;
 using Pathwick.Client.UI.LayoutFiles.Export;
@@ -102,6 +103,16 @@ public sealed class JsonDecrypterTests : IDisposable
         loader.LoadJson(text);
 
         Assert.StartsWith("The layout file cannot be built", Assert.Single(test.Log.TakeErrors()));
+        Assert.Empty(loader.Node.Children);
+    }
+
+    [Fact]
+    public void Without_a_chosen_item_of_the_type_nothing_is_built_and_one_error_says_so()
+    {
+        App.Reset();
+        loader.LoadSelectedItem("PathwickBoard");
+
+        Assert.Equal(["No board loaded!!!, espected boardType PathwickBoard"], test.Log.TakeErrors());
         Assert.Empty(loader.Node.Children);
     }
 

@@ -22,7 +22,7 @@ public sealed class LocalizationTests : IDisposable
 
     public void Dispose()
     {
-        SelectedLanguage.Use(() => null);
+        App.Reset();
         test.Dispose();
     }
 
@@ -68,6 +68,7 @@ public sealed class LocalizationTests : IDisposable
     {
         var label = new UILabelExtended { Text = "Base_Menu" };
         test.Attach(new ManagerWords(), label);
+        SelectedLanguage.Use(() => settings);
         label.Localize();
         var english = label.Text;
 
@@ -78,25 +79,21 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void A_label_waits_for_the_client_once_then_follows_the_arrival_and_the_changes_of_its_word()
+    public void A_label_shows_its_key_until_the_client_exists_and_localises_then_once()
     {
         App.Reset();
-        var models = new ModelManager();
         test.Attach(new ManagerWords());
         test.Frame();
-        var label = new UILabelExtended { Text = "Base_Shop_Sale", localize = true };
+        var label = new UILabelExtended { Text = "Base_Menu", localize = true };
         test.Attach(label);
         var before = label.Text;
 
-        App.Client = new ClientManager(new QuietSocket(), models, new ActionResolverManager());
+        App.Client = new ClientManager(new QuietSocket(), new ModelManager(), new ActionResolverManager());
+        var localized = label.Text;
         label.Text = "3";
-        App.Client = new ClientManager(new QuietSocket(), models, new ActionResolverManager());
-        var once = label.Text;
-        models.Get<WordModel>().Add(new Word { Id = "Base_Shop_Sale", VersionDate = DateTime.MinValue, [LanguageCode.EN] = "Sale" });
-        var arrived = label.Text;
-        new Word { Id = "Base_Shop_Sale", VersionDate = DateTime.MinValue, [LanguageCode.EN] = "Offer" }.SetToModel(models);
+        App.Client = new ClientManager(new QuietSocket(), new ModelManager(), new ActionResolverManager());
 
-        Assert.Equal(("Base_Shop_Sale", "3", "Sale", "Offer"), (before, once, arrived, label.Text));
+        Assert.Equal(("Base_Menu", "Menu", "3"), (before, localized, label.Text));
         App.Reset();
     }
 

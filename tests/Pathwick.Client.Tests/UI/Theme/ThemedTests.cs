@@ -1,9 +1,11 @@
 using System;
 using System.Linq;
+using Pathwick.Client.Shell.Media;
 using Pathwick.Client.Tests.UI.Conditions;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
@@ -43,6 +45,15 @@ public sealed class ThemedTests : IDisposable
         var nickname = labels.Single(label => label.Node.Name == "Nickname");
         Assert.False(nickname.ReadsTags || nickname.localize);
         Assert.All(labels.Where(label => label != nickname), label => Assert.True(label.localize));
+    }
+
+    [Fact]
+    public void The_button_picture_keeps_its_lip_in_its_bottom_border()
+    {
+        var lipped = new Insets(Left: 32, Bottom: 44, Right: 32, Top: 32);
+
+        Assert.Equal(lipped, ThemeAtlases.Buttons.Regions[ThemeAtlases.Button].Border);
+        Assert.Equal(lipped, AtlasFile.Read(test.Stage.Assets, "atlases/Buttons").Regions[ThemeAtlases.Button].Border);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ using Tovek.Games.Data.Games;
 namespace Pathwick.Client.Screens.Lobby.Settings;
 
 /// <summary>Steps the rule set through the selectable rule sets; the settings of a chosen rule set all follow it.</summary>
-public sealed class ChangeGameRules(ChangeGameSetting.Direction direction = ChangeGameSetting.Direction.Next, bool anyOption = false)
+public sealed class ChangeGameRules(
+    ChangeGameSetting.Direction direction = ChangeGameSetting.Direction.Next, bool anyOption = false)
     : ChangeGameSetting<GameRule>(GameSettingFields.Rules, direction, anyOption, followsRules: false)
 {
     public const string PROPERTYNAME = "Rules";

@@ -1,6 +1,6 @@
 namespace Pathwick.Client.Screens.Lobby.Settings;
 
-/// <summary>The base of the buttons that step one setting around its ring of values, with an Any entry where <see cref="anyOption"/> is set.</summary>
+/// <summary>The base of the buttons that step one setting around its ring, with an Any entry if asked.</summary>
 public abstract class ChangeGameSetting(ChangeGameSetting.Direction direction, bool anyOption) : UIGameSettings
 {
     public readonly Direction direction = direction;

@@ -12,11 +12,12 @@ namespace Pathwick.Client.Screens.Lobby.Settings;
 /// The button keeps nothing between clicks: its place on the ring comes from the settings' value and the filter list. A button
 /// that follows the rule set puts its name in the filter list, and takes it out, together with the rule set's.
 /// </remarks>
-public abstract class ChangeGameSetting<TValue>(GameSettingField<TValue> setting, ChangeGameSetting.Direction direction, bool anyOption, bool followsRules)
+public abstract class ChangeGameSetting<TValue>(
+    GameSettingField<TValue> setting, ChangeGameSetting.Direction direction, bool anyOption, bool followsRules)
     : ChangeGameSetting(direction, anyOption), IClickListener
     where TValue : struct, Enum
 {
-    /// <summary>Its handlers stay on the filter list from its binding until another list is bound or the button is destroyed.</summary>
+    /// <summary>Its handlers stay on the filter list until another list is bound or the button is destroyed.</summary>
     protected override BindingSpan Span => BindingSpan.FromFirstValue;
 
     /// <summary>The values of the ring, in order; read anew at every click.</summary>
@@ -39,7 +40,9 @@ public abstract class ChangeGameSetting<TValue>(GameSettingField<TValue> setting
     public void OnClicked()
     {
         var settings = Settings ?? throw new InvalidOperationException($"{Node.Path} steps no settings");
-        var names = anyOption ? PropertyNames ?? throw new InvalidOperationException($"{Node.Path} has an Any entry but no filter list") : null;
+        var names = anyOption
+            ? PropertyNames ?? throw new InvalidOperationException($"{Node.Path} has an Any entry but no filter list")
+            : null;
         var values = Values;
         var next = direction == Direction.Next;
         if (names is not null)

@@ -5,7 +5,8 @@ using Tovek.Games.Data.Games;
 namespace Pathwick.Client.Screens.Lobby.Settings;
 
 /// <summary>Steps the match type through every type in declaration order.</summary>
-public sealed class ChangeGameType(ChangeGameSetting.Direction direction = ChangeGameSetting.Direction.Next, bool anyOption = false)
+public sealed class ChangeGameType(
+    ChangeGameSetting.Direction direction = ChangeGameSetting.Direction.Next, bool anyOption = false)
     : ChangeGameSetting<GameType>(GameSettingFields.Type, direction, anyOption, followsRules: false)
 {
     public const string PROPERTYNAME = "Type";

@@ -3,7 +3,7 @@ using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Lobby.Settings;
 
-/// <summary>One setting of a match as the widgets see it: its name in the filter list, how to read and write it, and its event.</summary>
+/// <summary>One setting of a match as the widgets see it: its name in the filter list, its reading, writing and event.</summary>
 /// <param name="Name">The name of the setting in the search's filter list.</param>
 /// <param name="Read">Reads the setting's current value.</param>
 /// <param name="Write">Writes a value through the setter, which raises the settings' event.</param>

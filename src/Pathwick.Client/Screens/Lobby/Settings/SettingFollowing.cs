@@ -8,7 +8,7 @@ namespace Pathwick.Client.Screens.Lobby.Settings;
 /// <summary>How the labels and pictures of a setting follow the settings and the filter list.</summary>
 public static class SettingFollowing
 {
-    /// <summary>Shows the setting's value, or Any while a bound filter list lacks its name, now and after every change of either.</summary>
+    /// <summary>Shows the setting's value, or Any while a bound filter list lacks its name, now and at every change.</summary>
     /// <param name="show">Shows the value; it is handed null for Any.</param>
     public static void FollowSetting<TValue>(
         this Subscriptions subscriptions,

@@ -5,8 +5,9 @@ using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Lobby.Settings;
 
-/// <summary>The base of the widgets bound to the settings of a match and, on the search screen, to the search's filter list.</summary>
-/// <remarks>A setting whose name is absent from the filter list is Any for the search; without a list every setting shows its value.</remarks>
+/// <summary>The base of the widgets bound to a match's settings and, on the search screen, to the search's filter list.</summary>
+/// <remarks>A setting whose name is absent from the filter list is Any for the search; without a list every setting shows its
+/// value.</remarks>
 public abstract class UIGameSettings : UIGame
 {
     private GameSettings? settings;

@@ -19,5 +19,6 @@ public sealed class UILabelGameMode(GameMode mode = GameMode.Mode1) : UIGameMode
         }
     }
 
-    private void Show(GameMode shown) => Node.Require<UILabelExtended>().Localize(ControlsGame.GameName + "_Setting_GameMode_" + shown);
+    private void Show(GameMode shown) =>
+        Node.Require<UILabelExtended>().Localize(ControlsGame.GameName + "_Setting_GameMode_" + shown);
 }

@@ -10,7 +10,10 @@ public sealed class UISpriteGameDistribution(
     string anySprite,
     IReadOnlyDictionary<GameDistribution, Atlas> atlases,
     Atlas anyAtlas)
-    : UISpriteGameSetting<GameDistribution>(GameSettingFields.Distribution, sprites, anySprite, atlases, anyAtlas)
+    : UISpriteGameSetting<GameDistribution>(GameSettingFields.Distribution, sprites, anySprite, atlases, anyAtlas),
+    IEnumAtlasSprite<GameDistribution>
 {
     public const string PROPERTYNAME = "Distribution";
+
+    public IReadOnlyDictionary<GameDistribution, Atlas> Atlases => AtlasTable;
 }

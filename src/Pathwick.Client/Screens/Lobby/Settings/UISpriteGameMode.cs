@@ -5,7 +5,8 @@ using Tovek.Games.Data.Games;
 namespace Pathwick.Client.Screens.Lobby.Settings;
 
 /// <summary>Shows the picture of its game mode.</summary>
-public sealed class UISpriteGameMode(IReadOnlyDictionary<GameMode, string> sprites, GameMode mode = GameMode.Mode1) : UIGameMode(mode), IEnumSprite<GameMode>
+public sealed class UISpriteGameMode(IReadOnlyDictionary<GameMode, string> sprites, GameMode mode = GameMode.Mode1)
+    : UIGameMode(mode), IEnumSprite<GameMode>
 {
     public IReadOnlyDictionary<GameMode, string> Sprites => sprites;
 

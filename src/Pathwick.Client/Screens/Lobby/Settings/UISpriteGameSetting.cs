@@ -10,7 +10,7 @@ namespace Pathwick.Client.Screens.Lobby.Settings;
 
 /// <summary>Shows the picture of one setting's value, or its own Any picture while the filter list lacks the setting.</summary>
 /// <remarks>Without atlas tables the sprite keeps its atlas. Every value that can occur needs a picture.</remarks>
-public abstract class UISpriteGameSetting<TValue> : UIGameSettings, IEnumAtlasSprite<TValue>
+public abstract class UISpriteGameSetting<TValue> : UIGameSettings, IEnumSprite<TValue>
     where TValue : struct, Enum
 {
     private readonly GameSettingField<TValue> field;
@@ -39,9 +39,12 @@ public abstract class UISpriteGameSetting<TValue> : UIGameSettings, IEnumAtlasSp
 
     public IReadOnlyDictionary<TValue, string> Sprites { get; }
 
-    public IReadOnlyDictionary<TValue, Atlas> Atlases => atlases ?? new Dictionary<TValue, Atlas>();
+    /// <summary>The atlas of each value, for a sprite whose values come from atlases of their own.</summary>
+    protected IReadOnlyDictionary<TValue, Atlas> AtlasTable =>
+        atlases ?? throw new InvalidOperationException($"{GetType().Name} has no atlases");
 
-    protected sealed override void Bind(GameSettings settings, ObservableList<string>? propertyNames, Subscriptions subscriptions) =>
+    protected sealed override void Bind(
+        GameSettings settings, ObservableList<string>? propertyNames, Subscriptions subscriptions) =>
         subscriptions.FollowSetting(field, settings, propertyNames, value =>
         {
             var sprite = Node.Require<Sprite>();

@@ -5,7 +5,7 @@ namespace Pathwick.Client.Screens.Lobby.Settings;
 
 /// <summary>Shows the picture of the match type; the atlas is the sprite's own.</summary>
 public sealed class UISpriteGameType(IReadOnlyDictionary<GameType, string> sprites, string anySprite)
-    : UISpriteGameSetting<GameType>(GameSettingFields.Type, sprites, anySprite), IEnumSprite<GameType>
+    : UISpriteGameSetting<GameType>(GameSettingFields.Type, sprites, anySprite)
 {
     public const string PROPERTYNAME = "Type";
 }

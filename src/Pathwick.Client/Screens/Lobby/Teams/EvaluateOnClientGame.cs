@@ -15,7 +15,10 @@ public sealed class EvaluateOnClientGame : UIUser, IConditionEvaluator
         var record = user.Get<UserGame>();
         if (record is not null)
         {
-            subscriptions.Follow(h => record.onSetGame += h, h => record.onSetGame -= h, () => Evaluation.Set(ReferenceEquals(record.Game, App.Game)));
+            subscriptions.Follow(
+                h => record.onSetGame += h,
+                h => record.onSetGame -= h,
+                () => Evaluation.Set(ReferenceEquals(record.Game, App.Game)));
         }
     }
 }

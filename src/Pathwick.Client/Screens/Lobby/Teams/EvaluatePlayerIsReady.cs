@@ -14,7 +14,10 @@ public class EvaluatePlayerIsReady : UIUser, IConditionEvaluator
         var record = user.Get<UserGame>();
         if (record is not null)
         {
-            subscriptions.Follow(h => record.onSetIsReadyToStart += h, h => record.onSetIsReadyToStart -= h, () => Evaluation.Set(record.IsReadyToStart));
+            subscriptions.Follow(
+                h => record.onSetIsReadyToStart += h,
+                h => record.onSetIsReadyToStart -= h,
+                () => Evaluation.Set(record.IsReadyToStart));
         }
     }
 }

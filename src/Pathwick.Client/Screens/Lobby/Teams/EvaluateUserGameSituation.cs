@@ -14,7 +14,10 @@ public class EvaluateUserGameSituation(UserGameSituation situation) : UIUser, IC
         var record = user.Get<UserGame>();
         if (record is not null)
         {
-            subscriptions.Follow(h => record.onSetSituation += h, h => record.onSetSituation -= h, () => Evaluation.Set(record.Situation == situation));
+            subscriptions.Follow(
+                h => record.onSetSituation += h,
+                h => record.onSetSituation -= h,
+                () => Evaluation.Set(record.Situation == situation));
         }
     }
 }

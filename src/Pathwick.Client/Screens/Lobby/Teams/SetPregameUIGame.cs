@@ -3,7 +3,7 @@ using Pathwick.Client.UI.Binding;
 
 namespace Pathwick.Client.Screens.Lobby.Teams;
 
-/// <summary>Hands the room's focused game to the game widgets of its object, from its start and at every change of the focus.</summary>
+/// <summary>Hands the room's focused game to the game widgets of its object, from its start and at every new focus.</summary>
 /// <remarks>While no game is focused the widgets keep their game, so a closing room does not go blank.</remarks>
 public sealed class SetPregameUIGame(SetPregameUIGame.Target target = SetPregameUIGame.Target.Self) : BoundBehaviour
 {

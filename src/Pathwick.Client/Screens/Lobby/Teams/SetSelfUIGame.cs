@@ -13,5 +13,6 @@ public sealed class SetSelfUIGame(SetSelfUIGame.Target target = SetSelfUIGame.Ta
         ThisAndDescendants,
     }
 
-    protected override void OnCreated() => Node.Hand<UIGame>(target == Target.ThisAndDescendants, widget => widget.Game = App.Game);
+    protected override void OnCreated() =>
+        Node.Hand<UIGame>(target == Target.ThisAndDescendants, widget => widget.Game = App.Game);
 }

@@ -9,5 +9,8 @@ namespace Pathwick.Client.Screens.Lobby.Teams;
 public sealed class UILabelTeamPosition : UITeam
 {
     protected override void Bind(Game game, GameTeam team, Subscriptions subscriptions) =>
-        subscriptions.FollowPosition(game, team, position => Node.Require<Label>().Text = position.ToString(CultureInfo.CurrentCulture));
+        subscriptions.FollowPosition(
+            game,
+            team,
+            position => Node.Require<Label>().Text = position.ToString(CultureInfo.CurrentCulture));
 }

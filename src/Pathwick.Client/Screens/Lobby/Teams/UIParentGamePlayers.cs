@@ -10,8 +10,9 @@ using Tovek.Games.Data.Games.GameDataModules;
 
 namespace Pathwick.Client.Screens.Lobby.Teams;
 
-/// <summary>Lists the seats of its running match by seat number: a row per seated player, and an empty seat row for a seat left.</summary>
-/// <remarks>Seat numbers are board positions and need not follow one another; a seat that never held a player has no row.</remarks>
+/// <summary>Lists the seats of its running match by seat number: a row per seated player, an empty row for a seat left.</summary>
+/// <remarks>Seat numbers are board positions and need not follow one another; a seat that never held a player has no
+/// row.</remarks>
 public sealed class UIParentGamePlayers(Func<SceneObject> playerTemplate, Func<SceneObject> seatTemplate) : UIGame
 {
     protected override void Bind(Game game, Subscriptions subscriptions)
@@ -43,7 +44,10 @@ public sealed class UIParentGamePlayers(Func<SceneObject> playerTemplate, Func<S
         }
 
         subscriptions.Listen<Player, int>(h => seats.OnAddPlayerToPos += h, h => seats.OnAddPlayerToPos -= h, Seat);
-        subscriptions.Listen<Player, int>(h => seats.OnRemovePlayerFromPos += h, h => seats.OnRemovePlayerFromPos -= h, (_, position) => Put(position, seatTemplate()));
+        subscriptions.Listen<Player, int>(
+            h => seats.OnRemovePlayerFromPos += h,
+            h => seats.OnRemovePlayerFromPos -= h,
+            (_, position) => Put(position, seatTemplate()));
         subscriptions.OnRelease(() =>
         {
             foreach (var row in rows.Values.ToList())

@@ -5,7 +5,7 @@ using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Lobby.Teams;
 
-/// <summary>Sizes its team's row by team layout; in a one-against-all game the lone player's team and the other one differ.</summary>
+/// <summary>Sizes its team's row by team layout; a one-against-all game sizes the lone player's team apart.</summary>
 public sealed class UISetSizeByGameTeams(
     IReadOnlyDictionary<GameDistribution, UISetSizeByGameTeams.SizeRule> sizes,
     IReadOnlyDictionary<GameDistribution, UISetSizeByGameTeams.SizeRule> oneSizes,

@@ -3,7 +3,7 @@ using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Lobby.Teams;
 
-/// <summary>The base of every widget bound to one team of a game. Whoever binds it hands over the game first, then the team.</summary>
+/// <summary>The base of every widget bound to one team of a game; its binder hands over the game first, then the team.</summary>
 public abstract class UITeam : UIGame
 {
     private GameTeam? team;

@@ -3,7 +3,9 @@ using System.Numerics;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
 using Pathwick.Client.UI.Theme;
@@ -27,6 +29,12 @@ public static class BoardTemplates
     public const int TokenDepth = 3;
 
     private const float Third = 1f / 3;
+
+    // The selected tile shows through where it will go, lighter than a tile that lies there.
+    private const float PreviewAlpha = 0.9f;
+
+    // A fallen token stays where it fell, faint.
+    private const float FallenAlpha = 0.35f;
     private const float GlowSpread = 84f / 36;
 
     public static SceneObject Frame(MatchArt art) =>
@@ -41,7 +49,11 @@ public static class BoardTemplates
         new UIPathwickSector(),
         new UITileInstantiator { ComponentTemplate = () => Tile(art) },
         new SceneObject("Floor", Filling(art.Board, "cell"), new UISpriteSectorFloor()),
-        new SceneObject("Highlight", Filling(art.Board, "highlight", MarkDepth, Palette.Amber)).ShownWhen(new EvaluateSelectedSector()));
+        new SceneObject(
+            "Highlight",
+            Filling(art.Board, "highlight", MarkDepth, Palette.Amber),
+            new SceneObject("Preview", Preview(art), new UISetSelectedTile(), new UISpriteTileType(UISpriteTileType.ByName), new UITileRotation { tween = true }))
+            .ShownWhen(new EvaluateSelectedSector()));
 
     /// <summary>A tile as it lies in a cell. Border tiles take the same one; without paths they show only their points.</summary>
     public static SceneObject Tile(MatchArt art) => new SceneObject(
@@ -56,6 +68,7 @@ public static class BoardTemplates
         new Widget { Depth = TokenDepth },
         new UIPathwickToken(),
         new UITokenRotation(),
+        new SetAlphaOn { onTrue = FallenAlpha, onFalse = 1 }.When(new EvaluatePlayerEliminated()),
         new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor()).ShownWhen(new EvaluateMovingToken()),
         new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor()),
         new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor()),
@@ -90,6 +103,13 @@ public static class BoardTemplates
                     Anchors = AnchorSet.Over(AnchorTarget.Parent, Rect.Around(new Vector2(0.5f) + intoTile, new Vector2(0.27f))),
                 },
                 new UISpriteBorderPoint()));
+    }
+
+    private static Sprite Preview(MatchArt art)
+    {
+        var sprite = Filling(art.Board, "", TileDepth);
+        sprite.Alpha = PreviewAlpha;
+        return sprite;
     }
 
     private static Sprite Filling(Atlas atlas, string name, int depth = TileDepth, Color? color = null) => new()

@@ -8,13 +8,14 @@ using Tovek.Games.Data.Users;
 
 namespace Pathwick.Client.Screens.Match.Players;
 
-/// <summary>The base of every widget bound to one seat of the running match, which it keeps consistent with the seat's user.</summary>
-/// <remarks>Binding either the seat or its user binds both, so rows built per user and views built per seat serve alike.</remarks>
+/// <summary>The base of every widget bound to one seat of the running match, kept consistent with the seat's user.</summary>
+/// <remarks>Binding either the seat or its user binds both, so rows built per user and views built per seat serve
+/// alike.</remarks>
 public abstract class UIPlayer : UIUser
 {
     private Player? player;
 
-    /// <summary>The user; a user handed on its own is looked up among the seats of the current match, and must have one.</summary>
+    /// <summary>The user; a user handed on its own is looked up among the seats of the current match and must have one.</summary>
     /// <exception cref="System.Collections.Generic.KeyNotFoundException">The user has no seat; nothing is bound then.</exception>
     public override IUser? User
     {
@@ -73,5 +74,6 @@ public abstract class UIPlayer : UIUser
     }
 
     private static PlayersModule CurrentSeats() =>
-        App.GameData?.Get<PlayersModule>() ?? throw new InvalidOperationException("There is no running match to seat the user in");
+        App.GameData?.Get<PlayersModule>()
+        ?? throw new InvalidOperationException("There is no running match to seat the user in");
 }

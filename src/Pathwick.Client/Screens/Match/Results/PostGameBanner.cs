@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
@@ -30,6 +31,7 @@ internal static class PostGameBanner
             "Content",
             new Widget { Width = Width - 2 * Spacing.Inset, Height = Height - 2 * Spacing.Inset },
             new SetSelfUIGameTeam(SetSelfUIGameTeam.Target.ThisAndDescendants),
+            new SoundOn { sound = "EndGame" }.When(new EvaluatePostGameSection(PostGameSection.None)),
             new SceneObject("Trophy", new Sprite { Atlas = art, SpriteName = ResultsArt.Trophy, Color = Palette.Amber, Width = 64, Height = 64 }) { Position = new Vector2(0, 116) }
                 .ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
             Outcome("Pathwick_Game_Won", Palette.Amber, heading).ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),

@@ -2,6 +2,9 @@ using System.Collections.Generic;
 using Pathwick.Client.Screens.Match.Earned;
 using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Shop.Items;
+using Pathwick.Client.Shell.Adverts;
+using Pathwick.Client.UI.Actions;
+using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Progress;
@@ -71,8 +74,9 @@ internal static class ResultsPanel
             "Results",
             new Widget { Width = Inner, Height = 440 },
             Chest(art, ResultsArt.ClosedChest).ShownWhen(AnyOf(new EvaluateChestState(ChestState.Closed), new EvaluateChestState(ChestState.WatchingVideo))),
-            Chest(art, ResultsArt.ClosedChest, opening).ShownWhen(new EvaluateChestState(ChestState.Opening)),
-            Chest(art, ResultsArt.OpenedFrames[0], opened, new TouchArea(), new OmitChestOpening(), new SceneObject(
+            Chest(art, ResultsArt.ClosedChest, opening, new SoundOn { sound = "OpenChest" }.When(For(1, new EvaluateChestState(ChestState.Opening))))
+                .ShownWhen(new EvaluateChestState(ChestState.Opening)),
+            Chest(art, ResultsArt.OpenedFrames[0], opened, new TouchArea(), new OmitChestOpening(), CoinSound(), new SceneObject(
                 "Coins",
                 new Widget { Width = 80, Height = 80 },
                 new UIContainer(),
@@ -81,8 +85,13 @@ internal static class ResultsPanel
                 .ShownWhen(new EvaluateChestState(ChestState.Opened)),
             Reward(art).ShownWhen(AnyOf(new EvaluateChestState(ChestState.Closed), new EvaluateChestState(ChestState.WatchingVideo))),
             Purse(art, purse, count).ShownWhen(AnyOf(new EvaluateChestState(ChestState.Opening), new EvaluateChestState(ChestState.Opened))),
-            Button("Pathwick_PostGame_Watch", ButtonKind.Confirm, new WatchVideo()).At(-132, -176).ShownWhen(new EvaluateChestState(ChestState.Closed)),
-            Button("Pathwick_PostGame_Skip", ButtonKind.Quiet, new SkipChest()).At(132, -176)
+            Row(
+                "Choices",
+                Spacing.Gap,
+                Button("Pathwick_PostGame_Watch", ButtonKind.Confirm, new WatchVideo()).ShownWhen(new EvaluateChestState(ChestState.Closed), new EvaluateAvailableAd()),
+                Button("Pathwick_PostGame_Skip", ButtonKind.Quiet, new SkipChest()))
+                .With(new RepositionOn { reposition = RepositionOn.RepositionCondition.OnBoth }.When(new EvaluateChestState(ChestState.Closed), new EvaluateAvailableAd()))
+                .At(0, -176)
                 .ShownWhen(AnyOf(new EvaluateChestState(ChestState.Closed), new EvaluateChestState(ChestState.WatchingVideo))),
             new SceneObject(
                 "Earned",
@@ -96,7 +105,11 @@ internal static class ResultsPanel
     private static SceneObject Chest(Atlas art, string sprite, params IScenePart?[] parts) =>
         new SceneObject("Chest", new Sprite { Atlas = art, SpriteName = sprite, Width = 200, Height = 214 }).With(parts).At(0, ChestY);
 
-    private static SceneObject Coin(Atlas art) => new("Coin", new Sprite { Atlas = art, SpriteName = ResultsArt.Coin, Width = 32, Height = 32 }, new UIComponent());
+    // The coins start to fly half a second after the chest is open.
+    private static SoundOn CoinSound() => new SoundOn { sound = "CoinSound" }.When(For(0.5f, new EvaluateChestState(ChestState.Opened)));
+
+    private static SceneObject Coin(Atlas art) =>
+        new("Coin", new Sprite { Atlas = art, SpriteName = ResultsArt.Coin, Width = 32, Height = 32 }, new UIComponent());
 
     private static Dictionary<CurrencyType, string> CoinPicture => new() { [CurrencyType.Gold] = ResultsArt.Coin, [CurrencyType.Gem] = ResultsArt.Coin };
 
@@ -148,7 +161,7 @@ internal static class ResultsPanel
     private static (SceneObject Row, UIProgressAnimatorEarned Bar) EarnedRow(
         Atlas art, string key, UIProgressAnimatorEarned earned, IReadOnlyDictionary<int, string>? badges, Color color, System.Func<UIProgressAnimator, SceneBehaviour>? value)
     {
-        var bar = Bar(BarWidth, color, out var animator).With(earned).At(60, -14);
+        var bar = Bar(BarWidth, color, out var animator, sounds: true).With(earned).At(60, -14);
         SceneObject badge = badges is null
             ? new SceneObject(
                 "Level",

@@ -2,6 +2,8 @@ using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Results;
 using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.UI.Actions;
+using Pathwick.Client.UI.Conditions;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
@@ -25,6 +27,8 @@ public static class GameScene
                 new UIRoot(),
                 new SetSelfUIGame(SetSelfUIGame.Target.ThisAndDescendants),
                 new ManagerMovingTokens(),
+                new SoundOn { sound = "StartGame" }.When(new EvaluateGameState(Tovek.Games.Data.Games.GameState.Starting)),
+                new SoundOn { sound = "Slide" }.When(new EvaluateAnyMovingToken()),
                 SidePanel.Build(art),
                 BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
                 HandColumn.Build(art),

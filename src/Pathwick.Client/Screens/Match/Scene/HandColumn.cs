@@ -6,6 +6,9 @@ using Pathwick.Client.Screens.Match.Scene.Timers;
 using Pathwick.Client.UI.Progress;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Text;
+using System.Linq;
+using Pathwick.Client.Screens.Match.Timers;
+using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
 using Tovek.Engine.Input;
@@ -31,9 +34,13 @@ internal static class HandColumn
     private const int Middle = 200;
     private const int RotateSize = 64;
 
+    // The last seconds of a turn, which the counter warns of.
+    private static readonly int[] WarnedSeconds = [3, 2, 1];
+
     public static SceneObject Build(MatchArt art) => new SceneObject(
         "Controls",
         new Widget { Anchors = AnchorSet.FillParent() },
+        new SoundOn { sound = "PlayerTurn" }.When(new EvaluateClientIsActivePlayer()),
         Counter(art),
         Hand(art),
         Blocker(),
@@ -89,7 +96,19 @@ internal static class HandColumn
             new Widget { Anchors = AnchorSet.FillParent() },
             new SceneObject("Seconds", Text("", Typography.Display, Palette.Amber, Around(0.5f, 1, 0, -32, 120, 48), bold: true, TextAlignment.Center), new UILabelPlayerTurnTimerSeconds()),
             new SceneObject("Track", new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Line, Anchors = Around(0.5f, 0, 0, 18, 112, 8) }),
-            new SceneObject("Bar", bar, new UIProgressAnimator { frontSprite = bar }, new UIProgressAnimatorPlayerTimer()));
+            new SceneObject(
+                "Bar",
+                bar,
+                new UIProgressAnimator { frontSprite = bar },
+                new UIProgressAnimatorPlayerTimer(),
+                new SetColorOn { onTrue = Palette.Red, onFalse = Palette.Amber }.When(
+                    AnyOf([.. WarnedSeconds.Select(seconds => new EvaluatePlayerTurnTimerSeconds(seconds))]),
+                    new EvaluatePlayerTurnTimerOn())),
+            new SceneObject("Beeps", new Widget()).With(
+            [
+                .. WarnedSeconds.Select(seconds => new SoundOn { sound = "TimerBeep" }.When(new EvaluatePlayerTurnTimerSeconds(seconds), new EvaluatePlayerTurnTimerOn())),
+                new SoundOn { sound = "TimerEnd" }.When(new EvaluatePlayerTurnTimerSeconds(0), new EvaluatePlayerTurnTimerOn()),
+            ]));
     }
 
     private static SceneObject Hand(MatchArt art) => new(

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
@@ -12,8 +13,11 @@ public sealed record MatchArt(Atlas Board, Atlas Token, Atlas Controls)
     public const string TokenAtlas = "PathwickToken";
     public const string ControlsAtlas = "PathwickControls";
 
+    // Read once for each folder: every match screen shows the same default designs.
+    private static readonly ConditionalWeakTable<AssetFolder, MatchArt> Loaded = [];
+
     public static MatchArt Load(AssetFolder assets) =>
-        new(ReadAtlas(assets, BoardAtlas), ReadAtlas(assets, TokenAtlas), ReadAtlas(assets, ControlsAtlas));
+        Loaded.GetValue(assets, static folder => new(ReadAtlas(folder, BoardAtlas), ReadAtlas(folder, TokenAtlas), ReadAtlas(folder, ControlsAtlas)));
 
     public static Atlas ReadAtlas(AssetFolder assets, string name) =>
         ThemeAtlases.Read(assets.Read($"atlases/{name}.png"), Encoding.UTF8.GetString(assets.Read($"atlases/{name}.sprites")));

@@ -2,6 +2,7 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Scene.Timers;
+using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
@@ -32,11 +33,11 @@ internal static class SidePanel
         new SceneObject(
             "Mode",
             Text("", Typography.Title, Palette.Text, Around(0.5f, 0, 0, 76, RowWidth, 36), bold: true, TextAlignment.Center),
-            new UILabelWinCondition("Pathwick_Mode_")),
+            new UILabelModeWords("Pathwick_Mode_")),
         new SceneObject(
             "ModeText",
             Text("", Typography.Body, Palette.QuietText, Around(0.5f, 0, 0, 40, RowWidth, 30), alignment: TextAlignment.Center),
-            new UILabelWinCondition("Pathwick_ModeText_")));
+            new UILabelModeWords("Pathwick_ModeText_")));
 
     private static SceneObject SeatRow(MatchArt art) => Card("Seat", Palette.Card,
         AnchorSet.None,
@@ -45,6 +46,8 @@ internal static class SidePanel
         new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, 150, 12, 188, 32), bold: true), new UILabelPlayerName()),
         Words("Turn", "Pathwick_Game_Turn", Typography.Body, Palette.Amber, Around(0, 0.5f, 150, -18, 188, 26))
             .ShownWhen(new EvaluateIsActivePlayer()),
+        Words("Out", "Pathwick_Game_Out", Typography.Body, Palette.QuietText, Around(0, 0.5f, 150, -18, 188, 26))
+            .ShownWhen(new EvaluatePlayerEliminated()),
         new SceneObject(
             "Active",
             new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Outline20, Kind = SpriteKind.Sliced, Color = Palette.Amber, Anchors = AnchorSet.FillParent() })

@@ -14,9 +14,12 @@ public static class TokenCurves
     private const int Keys = 33;
     private const int Samples = 2048;
 
-    /// <summary>The crossing from the left half of the bottom side to the point a number of positions further clockwise.</summary>
-    public static AnimationCurveExtended FromBottomLeft(int turn) =>
-        Along(PathwickPath.Between(PathwickPointPos.bottomLeft, (PathwickPointPos)turn));
+    // Worked out once: every token view starts with the same curves, and none changes them.
+    private static readonly AnimationCurveExtended[] FromBottomLeftByTurn =
+        [.. Enumerable.Range(1, 7).Select(turn => Along(PathwickPath.Between(PathwickPointPos.bottomLeft, (PathwickPointPos)turn)))];
+
+    /// <summary>The crossing from the left half of the bottom side to the point a number of positions further clockwise, from 1 to 7.</summary>
+    public static AnimationCurveExtended FromBottomLeft(int turn) => FromBottomLeftByTurn[turn - 1];
 
     /// <summary>Curves that travel the path at one even speed, facing the way ahead.</summary>
     public static AnimationCurveExtended Along(PathwickPath path)

@@ -12,7 +12,10 @@ public sealed class EvaluateUserConnection(UserConnectionState state) : UIUser, 
     {
         if (user.Get<UserConnection>() is { } connection)
         {
-            subscriptions.Follow(h => connection.onSetState += h, h => connection.onSetState -= h, () => Evaluation.Set(connection.State == state));
+            subscriptions.Follow(
+                h => connection.onSetState += h,
+                h => connection.onSetState -= h,
+                () => Evaluation.Set(connection.State == state));
         }
     }
 }

@@ -21,7 +21,10 @@ public sealed class UILabelUserElo(UILabelUserElo.LevelPart levelPart = UILabelU
     {
         if (user.Get<UserElo>() is { } elo)
         {
-            subscriptions.Follow(h => elo.onSetLevel += h, h => elo.onSetLevel -= h, () => Node.Require<Label>().Text = Text(elo));
+            subscriptions.Follow(
+                h => elo.onSetLevel += h,
+                h => elo.onSetLevel -= h,
+                () => Node.Require<Label>().Text = Text(elo));
         }
     }
 

@@ -22,7 +22,10 @@ public sealed class UILabelUserLevel(UILabelUserLevel.LevelPart levelPart = UILa
     {
         if (user.Get<UserElo>() is { } elo)
         {
-            subscriptions.Follow(h => elo.onSetLevel += h, h => elo.onSetLevel -= h, () => Node.Require<Label>().Text = Text(elo.Level));
+            subscriptions.Follow(
+                h => elo.onSetLevel += h,
+                h => elo.onSetLevel -= h,
+                () => Node.Require<Label>().Text = Text(elo.Level));
         }
     }
 

@@ -13,7 +13,10 @@ public sealed class UILabelUserName : UIUser
     {
         if (user.Get<UserProfile>() is { } profile)
         {
-            subscriptions.Follow(h => profile.onSetNickname += h, h => profile.onSetNickname -= h, () => Node.Require<Label>().Text = $"{profile.Nickname} ");
+            subscriptions.Follow(
+                h => profile.onSetNickname += h,
+                h => profile.onSetNickname -= h,
+                () => Node.Require<Label>().Text = $"{profile.Nickname} ");
         }
     }
 }

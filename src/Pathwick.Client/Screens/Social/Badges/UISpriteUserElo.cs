@@ -17,7 +17,10 @@ public sealed class UISpriteUserElo(IReadOnlyDictionary<EloCategory, string> spr
     {
         if (user.Get<UserElo>() is { } elo)
         {
-            subscriptions.Follow(h => elo.onSetValue += h, h => elo.onSetValue -= h, () => Node.Require<Sprite>().SpriteName = sprites[elo.EloCategory]);
+            subscriptions.Follow(
+                h => elo.onSetValue += h,
+                h => elo.onSetValue -= h,
+                () => Node.Require<Sprite>().SpriteName = sprites[elo.EloCategory]);
         }
     }
 }

@@ -17,7 +17,10 @@ public sealed class UISpriteUserHonor(IReadOnlyDictionary<HonorCategory, string>
     {
         if (user.Get<UserHonor>() is { } honor)
         {
-            subscriptions.Follow(h => honor.onSetValue += h, h => honor.onSetValue -= h, () => Node.Require<Sprite>().SpriteName = sprites[honor.HonorCategory]);
+            subscriptions.Follow(
+                h => honor.onSetValue += h,
+                h => honor.onSetValue -= h,
+                () => Node.Require<Sprite>().SpriteName = sprites[honor.HonorCategory]);
         }
     }
 }

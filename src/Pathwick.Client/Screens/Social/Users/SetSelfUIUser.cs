@@ -4,7 +4,7 @@ using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Social.Users;
 
-/// <summary>Hands the client's own user to the user widgets of its object, once, when it is created; none while there is no user yet.</summary>
+/// <summary>Hands the client's own user to the user widgets of its object once, when created; none before there is one.</summary>
 public sealed class SetSelfUIUser(SetSelfUIUser.Target target = SetSelfUIUser.Target.This) : SceneBehaviour
 {
     public enum Target

@@ -7,7 +7,8 @@ using Tovek.Games.Data.Users.Profiles;
 namespace Pathwick.Client.Screens.Social.Users;
 
 /// <summary>Sorts the user rows of the table on its object by nickname, as the device's language orders words.</summary>
-/// <remarks>A row without a user compares equal to every row, so the order is not transitive; the table's sort is stable.</remarks>
+/// <remarks>A row without a user compares equal to every row, so the order is not transitive; the table's sort is
+/// stable.</remarks>
 public sealed class UITableUsers : SceneBehaviour
 {
     protected override void OnCreated() => Node.Require<UITableExtended>().Order = Compare;

@@ -14,6 +14,7 @@ namespace Pathwick.Client.Tests.Screens.Lobby.Settings;
 public sealed class RuleCouplingTests : IDisposable
 {
     private const string Any = UILabelGameSetting.GAMESETTINGS_ANY;
+    private const string Layout = "Base_Setting_DistributionType_";
 
     private readonly TestStage test = new();
     private readonly PathwickSettings settings = new() { Rules = GameRule.RuleSet1 };
@@ -32,9 +33,10 @@ public sealed class RuleCouplingTests : IDisposable
     [Theory]
     [InlineData(GameDistribution.AllVsAll2, Direction.Previous, GameDistribution.AllVsAll2, Any)]
     [InlineData(GameDistribution.TwoTeams4, Direction.Next, GameDistribution.AllVsAll2, Any)]
-    [InlineData(GameDistribution.AllVsAll3, Direction.Next, GameDistribution.AllVsAll4, "Base_Setting_DistributionType_AllVsAll4")]
-    [InlineData(GameDistribution.AllVsAll3, Direction.Previous, GameDistribution.AllVsAll2, "Base_Setting_DistributionType_AllVsAll2")]
-    public void A_shown_layout_steps_to_its_neighbour_or_to_Any(GameDistribution shown, Direction direction, GameDistribution held, string label)
+    [InlineData(GameDistribution.AllVsAll3, Direction.Next, GameDistribution.AllVsAll4, Layout + "AllVsAll4")]
+    [InlineData(GameDistribution.AllVsAll3, Direction.Previous, GameDistribution.AllVsAll2, Layout + "AllVsAll2")]
+    public void A_shown_layout_steps_to_its_neighbour_or_to_Any(
+        GameDistribution shown, Direction direction, GameDistribution held, string label)
     {
         settings.Distribution = shown;
         filter.Add(ChangeGameDistribution.PROPERTYNAME);
@@ -53,7 +55,9 @@ public sealed class RuleCouplingTests : IDisposable
         Assert.Equal((Any, Any, GameRule.Custom), (rulesLabel.key, distributionLabel.key, settings.Rules));
 
         rules.OnClicked();
-        Assert.Equal(("Pathwick_Setting_GameRule_RuleSet1", "Base_Setting_DistributionType_AllVsAll4"), (rulesLabel.key, distributionLabel.key));
+        Assert.Equal(
+            ("Pathwick_Setting_GameRule_RuleSet1", "Base_Setting_DistributionType_AllVsAll4"),
+            (rulesLabel.key, distributionLabel.key));
 
         rules.OnClicked();
         Assert.Equal("Pathwick_Setting_GameRule_RuleSet2", rulesLabel.key);
@@ -95,9 +99,19 @@ public sealed class RuleCouplingTests : IDisposable
         var (first, second, any) = (Of("first"), Of("second"), Of("any"));
         var sprite = new Sprite();
         test.Attach(sprite, new UISpriteGameRules(
-            new Dictionary<GameRule, string> { [GameRule.Custom] = "custom", [GameRule.RuleSet1] = "first", [GameRule.RuleSet2] = "second" },
+            new Dictionary<GameRule, string>
+            {
+                [GameRule.Custom] = "custom",
+                [GameRule.RuleSet1] = "first",
+                [GameRule.RuleSet2] = "second",
+            },
             "any",
-            new Dictionary<GameRule, Atlas> { [GameRule.Custom] = any, [GameRule.RuleSet1] = first, [GameRule.RuleSet2] = second },
+            new Dictionary<GameRule, Atlas>
+            {
+                [GameRule.Custom] = any,
+                [GameRule.RuleSet1] = first,
+                [GameRule.RuleSet2] = second,
+            },
             any)).BindSearch(settings, filter);
         Assert.Equal((any, "any"), (sprite.Atlas, sprite.SpriteName));
 

@@ -24,7 +24,7 @@ public sealed class SettingRingTests : IDisposable
     [Theory]
     [InlineData(Direction.Next, "MatchMaking Any Normal MatchMaking Any")]
     [InlineData(Direction.Previous, "Any MatchMaking Normal Any MatchMaking")]
-    public void With_an_Any_entry_the_ring_passes_through_Any_between_its_last_and_its_first_value(Direction direction, string shown)
+    public void With_an_Any_entry_the_ring_passes_through_Any_after_its_last_value(Direction direction, string shown)
     {
         var button = Button(new ChangeGameType(direction, anyOption: true));
         filter.Add(ChangeGameType.PROPERTYNAME);
@@ -101,7 +101,7 @@ public sealed class SettingRingTests : IDisposable
     }
 }
 
-/// <summary>Binds the settings widgets of an object as the search screen does: the settings first, then the filter list.</summary>
+/// <summary>Binds the settings widgets of an object as the search screen does: settings first, then the filter list.</summary>
 internal static class SettingsHandOver
 {
     public static SceneObject BindSearch(this SceneObject node, GameSettings settings, ObservableList<string>? filter)

@@ -26,7 +26,8 @@ public sealed class BinderTests : IDisposable
         var game = model.Game(GameDistribution.TwoTeams4, 1, 2, 3);
         var (own, hidden) = (new Team(), new Team());
 
-        test.Stage.Attach(new SceneObject("Banner", own, new SetSelfUIGameTeam(SetSelfUIGameTeam.Target.ThisAndDescendants), new SceneObject("Inner", hidden) { Shown = false }));
+        var binder = new SetSelfUIGameTeam(SetSelfUIGameTeam.Target.ThisAndDescendants);
+        test.Stage.Attach(new SceneObject("Banner", own, binder, new SceneObject("Inner", hidden) { Shown = false }));
 
         Assert.Equal((game, game.Teams[1]), (own.Game, own.Team));
         Assert.Same(game.Teams[1], hidden.Team);

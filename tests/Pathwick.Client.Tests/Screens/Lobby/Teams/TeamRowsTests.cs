@@ -4,6 +4,7 @@ using System.Linq;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Players;
 using Pathwick.Client.Screens.Social.Users;
+using Pathwick.Client.UI.Binding;
 using Pathwick.Client.Tests.Screens.Match.Players;
 using Pathwick.Client.UI.Fitting;
 using Tovek.Engine.Layout;
@@ -33,7 +34,10 @@ public sealed class TeamRowsTests : IDisposable
         var game = model.Game(GameDistribution.TwoTeams4, 1, 2, 3);
         var (full, half) = (game.Teams[0], game.Teams[1]);
         var seats = new UIParentTeamPlayers(() => new SceneObject("Seat"), () => new SceneObject("Player", new UserName()));
-        var node = test.Attach(seats, new Table(), new UITableTeamPlayers(new Dictionary<GameDistribution, int> { [GameDistribution.TwoTeams4] = 2 }));
+        var node = test.Attach(
+            seats,
+            new Table(),
+            new UITableTeamPlayers(new Dictionary<GameDistribution, int> { [GameDistribution.TwoTeams4] = 2 }));
         node.HandGameAndTeam(game, half);
         Assert.Equal("Player:3 Seat", Rows(node));
 
@@ -53,7 +57,9 @@ public sealed class TeamRowsTests : IDisposable
     {
         var game = model.Match(GameDistribution.AllVsAll3);
         var seats = game.Data!.Get<OrderedPlayersModule>()!;
-        var list = new UIParentGamePlayers(() => new SceneObject("Player", new UserName(), new SeatProbe()), () => new SceneObject("Seat"));
+        var list = new UIParentGamePlayers(
+            () => new SceneObject("Player", new UserName(), new SeatProbe()),
+            () => new SceneObject("Seat"));
         var node = test.Attach(list);
         list.Game = game;
 
@@ -64,6 +70,34 @@ public sealed class TeamRowsTests : IDisposable
         list.Game = null;
         test.Frame();
         Assert.Empty(node.Children);
+    }
+
+    [Fact]
+    public void A_finished_games_teams_are_listed_by_ranking_place_and_before_that_in_team_order()
+    {
+        var game = model.Match(GameDistribution.AllVsAll3);
+        static SceneObject Row() => new("Team", new TeamName());
+        var node = test.Attach(new UIParentTeams(Row), new Table(), new UITableTeams(new Dictionary<GameDistribution, int>()
+        {
+            [GameDistribution.AllVsAll3] = 1,
+        }));
+        node.Hand<UIGame>(widget => widget.Game = game);
+        var data = (PathwickData)game.Data!;
+        var random = new System.Random(1);
+        while (!data.IsFinished)
+        {
+            var moves = data.GetPossibleActions();
+            data.ResolveAction(moves[random.Next(moves.Count)], delayTicks: 0);
+        }
+
+        Assert.Equal("Team:1 Team:2 Team:3", Rows(node));
+
+        game.State = GameState.Finished;
+        var ranking = data.Require<RankingModule>();
+        var ranked = game.Teams.OrderBy(ranking.GetPosition).ThenBy(team => team.Id);
+        var byPlace = string.Join(' ', ranked.Select(team => $"Team:{team.Id}"));
+        Assert.NotEqual("Team:1 Team:2 Team:3", byPlace);
+        Assert.Equal(byPlace, Rows(node));
     }
 
     [Theory]
@@ -89,10 +123,12 @@ public sealed class TeamRowsTests : IDisposable
     [InlineData(GameDistribution.TwoTeams4, 2, 30)]
     public void A_team_row_is_sized_by_layout_and_by_the_lone_players_side(GameDistribution distribution, int teamId, int height)
     {
+        static UISetSizeByGameTeams.SizeRule Tall(int height) =>
+            new(new UISetSize.Anchor(vAbsolute: height), UISetSize.AnchorType.Height, UIFitter.Target.Parent);
         static Dictionary<GameDistribution, UISetSizeByGameTeams.SizeRule> Rules(int height) => new()
         {
-            [GameDistribution.OneVsAll4] = new(new UISetSize.Anchor(vAbsolute: height), UISetSize.AnchorType.Height, UIFitter.Target.Parent),
-            [GameDistribution.TwoTeams4] = new(new UISetSize.Anchor(vAbsolute: 30), UISetSize.AnchorType.Height, UIFitter.Target.Parent),
+            [GameDistribution.OneVsAll4] = Tall(height),
+            [GameDistribution.TwoTeams4] = Tall(30),
         };
         var game = model.Game(distribution);
         var widget = new UISetSizeByGameTeams(Rules(0), Rules(10), Rules(20));
@@ -109,12 +145,21 @@ public sealed class TeamRowsTests : IDisposable
     {
         var rows = list.Children.Where(row => !row.IsDoomed);
         var order = list.Find<Table>()?.Order;
-        return string.Join(' ', (order is null ? rows : rows.OrderBy(row => row, Comparer<SceneObject>.Create(order))).Select(Describe));
+        return string.Join(
+            ' ',
+            (order is null ? rows : rows.OrderBy(row => row, Comparer<SceneObject>.Create(order))).Select(Describe));
     }
 
-    private static string Describe(SceneObject row) => row.Find<UIUser>()?.User is { } user ? $"{row.Name}:{user.Id}" : row.Name;
+    private static string Describe(SceneObject row) => (row.Find<UIUser>()?.User, row.Find<UITeam>()?.Team) switch
+    {
+        ({ } user, _) => $"{row.Name}:{user.Id}",
+        (_, { } team) => $"{row.Name}:{team.Id}",
+        _ => row.Name,
+    };
 
     private sealed class UserName : UIUser;
+
+    private sealed class TeamName : UITeam;
 
     private sealed class SeatProbe : UIPlayer;
 }

@@ -63,7 +63,10 @@ public sealed class UIGameTests : IDisposable
         public List<int> Shown { get; } = [];
 
         protected override void Bind(Game game, Subscriptions subscriptions) =>
-            subscriptions.Follow<IUser>(h => game.onAddPlayer += h, h => game.onAddPlayer -= h, () => Shown.Add(game.PlayersCount));
+            subscriptions.Follow<IUser>(
+                h => game.onAddPlayer += h,
+                h => game.onAddPlayer -= h,
+                () => Shown.Add(game.PlayersCount));
     }
 
     private sealed class TeamPlayers : UITeam
@@ -71,6 +74,9 @@ public sealed class UIGameTests : IDisposable
         public List<int> Shown { get; } = [];
 
         protected override void Bind(Game game, GameTeam team, Subscriptions subscriptions) =>
-            subscriptions.Follow<IUser>(h => team.onAddPlayer += h, h => team.onAddPlayer -= h, () => Shown.Add(team.PlayersCount));
+            subscriptions.Follow<IUser>(
+                h => team.onAddPlayer += h,
+                h => team.onAddPlayer -= h,
+                () => Shown.Add(team.PlayersCount));
     }
 }

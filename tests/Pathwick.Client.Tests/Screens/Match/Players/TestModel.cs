@@ -44,7 +44,11 @@ internal sealed class TestModel : IDisposable
     /// <summary>A stored game of the distribution whose teams are filled in order by the users given.</summary>
     public Game Game(GameDistribution distribution = GameDistribution.AllVsAll2, params int[] userIds)
     {
-        var game = new Game(++nextGameId, new PathwickSettings { Distribution = distribution });
+        var settings = new PathwickSettings { Distribution = distribution };
+
+        // A fixed seed, so that every run deals the same match.
+        settings.ChangeSeed(1);
+        var game = new Game(++nextGameId, settings);
         Models.Get<GameModel>().Add(game);
         foreach (var id in userIds)
         {

@@ -34,6 +34,7 @@ internal sealed class FakeVideoAds : IVideoAds
             Sharing = null!,
             Browser = null!,
             SiblingApps = null!,
+            Runtime = null!,
         };
         return this;
     }

@@ -18,7 +18,9 @@ public sealed class BoardLoadTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void A_nearly_full_board_draws_in_few_batches_while_tokens_move_and_allocates_nothing_while_still()
     {
+        var opening = Stopwatch.StartNew();
         var screen = new MatchScreen(app);
+        output.WriteLine($"{opening.Elapsed.TotalMilliseconds:F0} ms from the scene's creation to its first frame");
         while (screen.Data.Pathwick.PlacedTiles < 14)
         {
             Assert.False(screen.Data.IsGameEnded);

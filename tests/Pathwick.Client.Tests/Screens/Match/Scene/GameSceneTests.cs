@@ -2,6 +2,10 @@ using System;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
+using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Social.Users;
+using Tovek.Engine.Scenes;
+using Tovek.Games.Data.Users;
 using Pathwick.Client.Screens.Match.Scene;
 using Tovek.Engine.Graphics;
 using Tovek.Games.Actions.ClientActions.GameActions;
@@ -72,6 +76,20 @@ public sealed class GameSceneTests : IDisposable
         Assert.Null(MatchState.InGame.SelectedTile);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void One_set_of_user_widgets_follows_the_seat_that_has_the_turn_in_place(int activePlayerIndex, bool follows)
+    {
+        var probe = new UserProbe();
+        screen.Root.Attach(new SceneObject("Active", new SetActiveUIPlayerUser(activePlayerIndex), probe));
+        var first = probe.User;
+
+        screen.DragToBoard(screen.HandTiles[0], screen.FacedCell);
+
+        Assert.Equal(follows ? [app.User(1), app.User(2)] : new IUser?[] { null, null }, [first, probe.User]);
+    }
+
     [Fact]
     public void A_tap_selects_a_tile_and_further_taps_turn_it()
     {
@@ -134,4 +152,6 @@ public sealed class GameSceneTests : IDisposable
         Assert.False(MatchState.InGame.MovingTokens.Moving);
         screen.AssertShowsModel();
     }
+
+    private sealed class UserProbe : UIUser;
 }

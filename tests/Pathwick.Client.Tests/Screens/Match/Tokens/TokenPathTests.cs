@@ -89,7 +89,7 @@ public sealed class TokenPathTests : IDisposable
                 sectors.Add((sector, Offset(side) * CellSize));
             }
 
-            token = new PathwickToken("Token", new Player(new User(1), new GameTeam()));
+            token = new PathwickToken("Token", PathwickData.CreatePlayer(new User(1), new GameTeam()));
             StartPoint(PathwickPointPos.bottomLeft).Add(token);
             foreach (var (sector, place) in sectors)
             {

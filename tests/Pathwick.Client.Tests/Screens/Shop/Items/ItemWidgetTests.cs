@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.UI.Binding;
@@ -11,6 +12,8 @@ using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
+using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Currencies;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Shop.Items;
@@ -115,6 +118,41 @@ public sealed class ItemWidgetTests : IDisposable
         Assert.Equal(atlas is null ? null : atlases[atlas], shown.Atlas);
         Assert.Equal(sprite, shown.SpriteName);
         Assert.Equal(key, node.Children[0].Require<UILabelExtended>().key);
+    }
+
+    [Fact]
+    public void Item_rows_follow_the_shops_order_and_a_row_without_an_item_compares_equal()
+    {
+        var rows = new[] { 5, 2 }.Select(order => Row(new GameItem { Id = order, Order = order })).ToList();
+        var empty = new SceneObject("Empty");
+
+        Assert.True(UITableItems.Compare(rows[0], rows[1]) > 0);
+        Assert.Equal(0, UITableItems.Compare(rows[0], empty));
+
+        SceneObject Row(Item item)
+        {
+            var widget = new UILabelItemDiscount();
+            var row = test.Attach(new Label(), widget);
+            widget.Item = item;
+            return row;
+        }
+    }
+
+    [Fact]
+    public void A_users_balance_is_handed_over_live()
+    {
+        var user = new User(1);
+        var currencies = new UserCurrencies();
+        user.AddData(currencies);
+        var label = new UILabelCurrency();
+        var node = test.Attach(new UISetUserCurrency(CurrencyType.Gem, UISetUserCurrency.Target.ThisAndDescendants),
+            new SceneObject("Gems", new UILabelExtended(), label));
+
+        node.Require<UISetUserCurrency>().User = user;
+        currencies[CurrencyType.Gem].Value = 57;
+
+        Assert.Same(currencies[CurrencyType.Gem], label.Currency);
+        Assert.Equal("57", node.Children[0].Require<UILabelExtended>().Text);
     }
 
     private (UILabelExtended Label, Item Item) Countdown(int? secondsLeft)

@@ -37,7 +37,11 @@ public sealed class BadgeTests : IDisposable
     {
         var user = Rated(rating, level: 1);
         var (label, bar) = (new Label(), new UIProgressAnimator());
-        var widgets = test.Attach(label, bar, new UILabelUserElo(UILabelUserElo.LevelPart.NextLevelProgress), new UIProgressAnimatorUserElo());
+        var widgets = test.Attach(
+            label,
+            bar,
+            new UILabelUserElo(UILabelUserElo.LevelPart.NextLevelProgress),
+            new UIProgressAnimatorUserElo());
 
         widgets.Hand<UIUser>(widget => widget.User = user);
 
@@ -53,7 +57,9 @@ public sealed class BadgeTests : IDisposable
     public void The_level_shows_its_number_its_way_to_the_next_or_both(UILabelUserLevel.LevelPart part, string text)
     {
         var (label, bar) = (new Label(), new UIProgressAnimator());
-        test.Attach(label, bar, new UILabelUserLevel(part), new UIProgressAnimatorUserLevel()).Hand<UIUser>(widget => widget.User = Rated(1000, level: 3.25f));
+        var user = Rated(1000, level: 3.25f);
+        var widgets = test.Attach(label, bar, new UILabelUserLevel(part), new UIProgressAnimatorUserLevel());
+        widgets.Hand<UIUser>(widget => widget.User = user);
 
         Assert.Equal(text, label.Text);
         Assert.Equal((3, 0.25f), (bar.fromLevel, bar.fromProgress));

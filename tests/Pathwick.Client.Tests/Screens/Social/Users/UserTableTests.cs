@@ -45,7 +45,8 @@ public sealed class UserTableTests : IDisposable
     public void The_own_user_is_handed_down_once_to_every_user_widget_below()
     {
         var (top, hidden) = (new Row(), new Row());
-        test.Stage.Attach(new SceneObject("Header", top, new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants), new SceneObject("Inner", hidden) { Shown = false }));
+        var binder = new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants);
+        test.Stage.Attach(new SceneObject("Header", top, binder, new SceneObject("Inner", hidden) { Shown = false }));
 
         Assert.Same(model.Client, top.User);
         Assert.Same(model.Client, hidden.User);

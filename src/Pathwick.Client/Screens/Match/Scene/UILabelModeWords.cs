@@ -5,8 +5,8 @@ using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
-/// <summary>Writes the word of its game's win condition: a fixed prefix and the condition's name.</summary>
-public sealed class UILabelWinCondition(string prefix) : UIGame
+/// <summary>Writes a word about its game's win condition, such as its title or how it is won: a fixed prefix and the condition's name.</summary>
+public sealed class UILabelModeWords(string prefix) : UIGame
 {
     protected override void Bind(Game game, Subscriptions subscriptions)
     {

@@ -1,0 +1,365 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Text;
+using Pathwick.Client.Device.Network;
+using Pathwick.Client.Screens.Shop.Avatars;
+using Pathwick.Client.Shell.Login;
+using Pathwick.Client.Shell.State;
+using Pathwick.Client.Shell.Storage;
+using Pathwick.Client.UI.Binding;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Logging;
+using Tovek.Engine.Timing;
+using Tovek.Games.Data;
+using Tovek.Games.Data.Items;
+using Tovek.Games.Data.Users.ItemSelections;
+
+namespace Pathwick.Client.Shell.Downloads;
+
+/// <summary>Fetches item files into the shared folder, one request at a time in the order asked, and serves them as textures
+/// and texts from caches. It also completes the last two steps of the start-up.</summary>
+public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILayerPictures
+{
+    private readonly Dictionary<string, Texture?> textures = [];
+    private readonly Dictionary<string, string?> texts = [];
+    private readonly Dictionary<string, int> textureLoads = [];
+    private readonly Dictionary<string, List<Action<Texture>>> textureWaiters = [];
+    private readonly Dictionary<string, List<Action<string>>> textWaiters = [];
+    private readonly Dictionary<string, WebFile> loadingTextures = [];
+    private readonly Dictionary<string, WebFile> loadingTexts = [];
+
+    private int fileNum;
+    private int loadedFiles;
+    private int nextDownloadNum;
+    private int downloadedFiles;
+    private bool namedForThisLogin;
+
+    public event Action? onSetLoaded;
+
+    private static ManagerPersistentData? Data => ManagerPersistentData.Instance;
+
+    /// <summary>The local name of a URL: what follows its last "/".</summary>
+    public static string FileNameFromUrl(string url) => url[(url.LastIndexOf('/') + 1)..];
+
+    /// <summary>One more holder of the file's texture; the callback comes once it is there, at once when it is cached.</summary>
+    public void LoadTexture(WebFile file, Action<Texture> loaded)
+    {
+        var url = file.Url;
+        textureLoads[url] = textureLoads.GetValueOrDefault(url) + 1;
+        if (textures.TryGetValue(url, out var texture))
+        {
+            if (texture is not null)
+            {
+                loaded(texture);
+            }
+            else
+            {
+                textureWaiters[url].Add(loaded);
+            }
+
+            return;
+        }
+
+        textures[url] = null;
+        textureWaiters[url] = [loaded];
+        loadingTextures[url] = file;
+        Fetch(url, () => LoadTextureFile(url), () => DropTexture(url));
+    }
+
+    /// <summary>One holder fewer; the last one's release destroys the texture.</summary>
+    public void UnloadTexture(WebFile file)
+    {
+        var url = file.Url;
+        if (!textureLoads.TryGetValue(url, out var count))
+        {
+            return;
+        }
+
+        if (count > 1)
+        {
+            textureLoads[url] = count - 1;
+            return;
+        }
+
+        textureLoads.Remove(url);
+        if (textures.Remove(url, out var texture))
+        {
+            texture?.Destroy();
+        }
+
+        // The first requester still hears of a load in progress: the loading indicators count the callbacks.
+        if (textureWaiters.TryGetValue(url, out var waiters) && waiters.Count > 1)
+        {
+            waiters.RemoveRange(1, waiters.Count - 1);
+        }
+    }
+
+    /// <summary>The file's text, kept for the whole process; the callback comes at once when it is cached.</summary>
+    public void LoadText(WebFile file, Action<string> callback)
+    {
+        var url = file.Url;
+        if (texts.TryGetValue(url, out var text))
+        {
+            if (text is not null)
+            {
+                callback(text);
+            }
+            else
+            {
+                textWaiters[url].Add(callback);
+            }
+
+            return;
+        }
+
+        texts[url] = null;
+        textWaiters[url] = [callback];
+        loadingTexts[url] = file;
+        Fetch(url, () => LoadTextFile(url), () => DropText(url));
+    }
+
+    /// <summary>Starts the download of the files of the user's own items; run at every login.</summary>
+    public void StartMainDownload() => StartMainDownload(fromLogin: true);
+
+    protected override void Bind(Subscriptions subscriptions)
+    {
+        if (ManagerLogin.Instance is { } login)
+        {
+            subscriptions.Listen(h => login.onSetIdentified += h, h => login.onSetIdentified -= h, StartMainDownload);
+            subscriptions.Listen(h => login.onSetNamed += h, h => login.onSetNamed -= h, () => namedForThisLogin = true);
+        }
+
+        StartMainDownload(fromLogin: false);
+    }
+
+    private void StartMainDownload(bool fromLogin)
+    {
+        Restart();
+        namedForThisLogin = !fromLogin && LoadState == LoadState.Named;
+        if (LoadState < LoadState.Identified)
+        {
+            return;
+        }
+
+        var user = App.User;
+        var set = DownloadSet.Of(
+            (user?.Get<UserItemPrivateSelections>()?.SelectedItems ?? []).Concat(
+                user?.Get<UserItemPublicSelections>()?.SelectedItems ?? []));
+        StartDownload(set);
+        Run(WaitUntilPrimaryDownload());
+    }
+
+    // Stopped downloads would hold their tickets for ever, and their cache entries would stay loading.
+    private void Restart()
+    {
+        StopRoutines();
+        downloadedFiles = nextDownloadNum;
+        foreach (var url in loadingTextures.Keys.ToList())
+        {
+            Fetch(url, () => LoadTextureFile(url), () => DropTexture(url));
+        }
+
+        foreach (var url in loadingTexts.Keys.ToList())
+        {
+            Fetch(url, () => LoadTextFile(url), () => DropText(url));
+        }
+    }
+
+    private void StartDownload(List<string> set)
+    {
+        loadedFiles = 0;
+        fileNum = set.Count;
+        foreach (var url in set)
+        {
+            Fetch(url, () => loadedFiles++, () => loadedFiles++);
+        }
+    }
+
+    private void Fetch(string url, Action present, Action failed)
+    {
+        if (Data is not { ReadyForItemFiles: true } data)
+        {
+            return;
+        }
+
+        if (data.ExistsItemFile(FileNameFromUrl(url)))
+        {
+            present();
+        }
+        else if (!data.CanHoldItemFile(FileNameFromUrl(url)))
+        {
+            failed();
+        }
+        else
+        {
+            Run(DownloadFile(url, present, failed));
+        }
+    }
+
+    private IEnumerable<Wait> DownloadFile(string url, Action done, Action failed)
+    {
+        Log.Info($"Start downloading file {url}");
+        var ticket = nextDownloadNum++;
+        while (downloadedFiles != ticket)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            Log.Error("Error downloading file: " + url + "\nOnly absolute http and https addresses are fetched");
+            downloadedFiles++;
+            failed();
+            yield break;
+        }
+
+        while (true)
+        {
+            Log.Info("Trying to download file: " + url);
+            using var request = new HttpGet(App.Device.Http, address);
+            yield return request.Completion;
+            if (request.Answer is not { } answer)
+            {
+                Log.Error("Error downloading file: " + url + "\n" + request.Failure);
+                continue;
+            }
+
+            downloadedFiles++;
+            if (!answer.IsSuccess)
+            {
+                Log.Error($"Error downloading file: {url}\nThe server answered {(int)answer.Status}");
+                failed();
+                yield break;
+            }
+
+            Log.Warning($"Downloaded file {url} ");
+            Data?.SaveItemFile(FileNameFromUrl(url), answer.Body);
+            done();
+            yield break;
+        }
+    }
+
+    private IEnumerable<Wait> WaitUntilPrimaryDownload()
+    {
+        var shown = -1;
+        while (true)
+        {
+            if (LoadState == LoadState.Named && loadedFiles != shown)
+            {
+                shown = loadedFiles;
+                App.Controls.Load.StateProgress = fileNum == 0 || loadedFiles >= fileNum ? 1 : (float)loadedFiles / fileNum;
+            }
+
+            // Named is set as soon as the nickname is sent; the main screen waits for the server to accept it.
+            if (LoadState == LoadState.Named && namedForThisLogin && loadedFiles >= fileNum)
+            {
+                LoadState = LoadState.FilesLoaded;
+                onSetLoaded?.Invoke();
+                StartSecondaryDownload();
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+
+    private void StartSecondaryDownload()
+    {
+        if (LoadState < LoadState.Identified)
+        {
+            return;
+        }
+
+        var set = DownloadSet.Of(App.ItemModel?.Elements ?? []);
+        StartDownload(set);
+        Data?.DeleteUnusedItemFiles(set.Select(FileNameFromUrl));
+        Run(WaitUntilSecondaryDownload());
+    }
+
+    private IEnumerable<Wait> WaitUntilSecondaryDownload()
+    {
+        while (LoadState != LoadState.FilesLoaded || loadedFiles < fileNum)
+        {
+            yield return Wait.Frame;
+        }
+
+        LoadState = LoadState.SecondaryFilesLoaded;
+    }
+
+    // An unreadable file is dropped with its entry, so that a later request fetches it again.
+    private void LoadTextureFile(string url)
+    {
+        var name = FileNameFromUrl(url);
+        if (Data?.TryGetItemFile(name, out var bytes) != true || !Texture.TryDecode(bytes!, out var texture))
+        {
+            Data?.DeleteItemFile(name);
+            DropTexture(url);
+            return;
+        }
+
+        loadingTextures.Remove(url);
+        if (!textures.ContainsKey(url))
+        {
+            CallBack(textureWaiters, url, texture);
+            texture.Destroy();
+            return;
+        }
+
+        textures[url] = texture;
+        CallBack(textureWaiters, url, texture);
+    }
+
+    private void LoadTextFile(string url)
+    {
+        var name = FileNameFromUrl(url);
+        string text;
+        try
+        {
+            text = Data?.TryGetItemFile(name, out var bytes) == true
+                ? new UTF8Encoding(false, true).GetString(bytes!)
+                : throw new DecoderFallbackException();
+        }
+        catch (DecoderFallbackException)
+        {
+            Data?.DeleteItemFile(name);
+            DropText(url);
+            return;
+        }
+
+        loadingTexts.Remove(url);
+        texts[url] = text;
+        CallBack(textWaiters, url, text);
+    }
+
+    private static void CallBack<T>(Dictionary<string, List<Action<T>>> waiters, string url, T value)
+    {
+        if (waiters.Remove(url, out var callbacks))
+        {
+            foreach (var callback in callbacks)
+            {
+                callback(value);
+            }
+        }
+    }
+
+    private void DropTexture(string url)
+    {
+        loadingTextures.Remove(url);
+        textureWaiters.Remove(url);
+        if (textures.TryGetValue(url, out var texture) && texture is null)
+        {
+            textures.Remove(url);
+        }
+    }
+
+    private void DropText(string url)
+    {
+        loadingTexts.Remove(url);
+        textWaiters.Remove(url);
+        if (texts.TryGetValue(url, out var text) && text is null)
+        {
+            texts.Remove(url);
+        }
+    }
+}

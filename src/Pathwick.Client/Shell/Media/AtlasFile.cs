@@ -1,0 +1,44 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.Linq;
+using System.Text;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Platform;
+
+namespace Pathwick.Client.Shell.Media;
+
+/// <summary>Reads a built-in atlas: its picture and the ".sprites" list of named rectangles beside it.</summary>
+/// <remarks>The list begins with "pixels-per-unit N"; each further line is a name, x, y, width and height, and the four
+/// borders (left, bottom, right, top), all in pixels.</remarks>
+public static class AtlasFile
+{
+    public static Atlas Read(AssetFolder assets, string pathWithoutExtension)
+    {
+        if (!Texture.TryDecode(assets.Read(pathWithoutExtension + ".png"), out var texture))
+        {
+            throw new InvalidDataException($"The picture of the atlas {pathWithoutExtension} cannot be read");
+        }
+
+        var lines = Encoding.UTF8.GetString(assets.Read(pathWithoutExtension + ".sprites"))
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var pixelsPerUnit = Number(lines[0].Split(' ')[1]);
+        return new Atlas(texture, lines.Skip(1).Select(Region), 1f / pixelsPerUnit);
+    }
+
+    // The borders are written left, top, right, bottom.
+    private static AtlasRegion Region(string line)
+    {
+        var parts = line.Split(' ');
+        var values = parts.Skip(1).Select(Number).ToArray();
+        return new AtlasRegion(
+            parts[0], values[0], values[1], values[2], values[3], new Insets(values[4], values[7], values[6], values[5]));
+    }
+
+    private static int Number(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+
+    /// <summary>Every atlas of a folder by name, such as "Buttons".</summary>
+    public static Dictionary<string, Atlas> ReadAll(AssetFolder assets, IEnumerable<string> names, string folder = "atlases") =>
+        names.ToDictionary(name => name, name => Read(assets, $"{folder}/{name}"));
+}

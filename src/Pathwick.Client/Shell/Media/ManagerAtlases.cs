@@ -1,0 +1,118 @@
+using System;
+using System.Collections.Generic;
+using Pathwick.Client.Shell.Downloads;
+using Tovek.Engine.Graphics;
+using Tovek.Games.Data;
+using Tovek.Games.Data.Items;
+
+namespace Pathwick.Client.Shell.Media;
+
+/// <summary>Turns the downloaded atlas picture of a skin item into an atlas laid out like the built-in one of its type.</summary>
+/// <remarks>Atlases are shared and counted per item; the downloaded texture has one holder per built atlas.</remarks>
+public sealed class ManagerAtlases(
+    IReadOnlyDictionary<InterfaceItemType, Atlas> interfaceDefaultAtlases,
+    IReadOnlyDictionary<GameItemType, Atlas> gameDefaultAtlases) : ManagerBehaviour<ManagerAtlases>
+{
+    private readonly Dictionary<Item, Atlas?> atlases = [];
+    private readonly Dictionary<Item, int> atlasLoads = [];
+    private readonly Dictionary<Item, List<Action<Atlas>>> waiters = [];
+    private readonly HashSet<Item> holdingTexture = [];
+
+    public ManagerAtlases()
+        : this(new Dictionary<InterfaceItemType, Atlas>(), new Dictionary<GameItemType, Atlas>())
+    {
+    }
+
+    public IReadOnlyDictionary<InterfaceItemType, Atlas> InterfaceDefaultAtlases => interfaceDefaultAtlases;
+
+    public IReadOnlyDictionary<GameItemType, Atlas> GameDefaultAtlases => gameDefaultAtlases;
+
+    /// <summary>The type of a game item, read from its type text; one that names none counts as a board.</summary>
+    public static GameItemType TypeOf(GameItem item) =>
+        Enum.TryParse<GameItemType>(item.Type, ignoreCase: true, out var type) && Enum.IsDefined(type)
+            ? type
+            : GameItemType.PathwickBoard;
+
+    /// <summary>One more holder of the item's atlas; the callback comes once it is built, at once when it is.</summary>
+    public void LoadAtlas(Item item, Action<Atlas> callback)
+    {
+        atlasLoads[item] = atlasLoads.GetValueOrDefault(item) + 1;
+        if (atlases.TryGetValue(item, out var built))
+        {
+            if (built is not null)
+            {
+                callback(built);
+            }
+            else
+            {
+                waiters[item].Add(callback);
+            }
+
+            return;
+        }
+
+        atlases[item] = null;
+        waiters[item] = [callback];
+        if (item.GetFile(ItemFileType.Atlas) is not { } file || Template(item) is not { } template ||
+            ManagerDownloads.Instance is not { } downloads)
+        {
+            return;
+        }
+
+        holdingTexture.Add(item);
+        downloads.LoadTexture(file, texture => Build(item, template, texture));
+    }
+
+    /// <summary>One holder fewer; the last one's release destroys the atlas and lets go of its texture.</summary>
+    public void UnloadAtlas(Item item)
+    {
+        if (!atlasLoads.TryGetValue(item, out var count))
+        {
+            return;
+        }
+
+        if (count > 1)
+        {
+            atlasLoads[item] = count - 1;
+            return;
+        }
+
+        atlasLoads.Remove(item);
+        waiters.Remove(item);
+        if (atlases.Remove(item, out var atlas))
+        {
+            atlas?.Destroy();
+        }
+
+        // Only a texture that was asked for is given back; another holder's texture must not be destroyed.
+        if (holdingTexture.Remove(item) && item.GetFile(ItemFileType.Atlas) is { } file)
+        {
+            ManagerDownloads.Instance?.UnloadTexture(file);
+        }
+    }
+
+    private Atlas? Template(Item item) => item switch
+    {
+        GameItem game => gameDefaultAtlases.GetValueOrDefault(TypeOf(game)),
+        InterfaceItem skin => interfaceDefaultAtlases.GetValueOrDefault(skin.Type),
+        _ => null,
+    };
+
+    private void Build(Item item, Atlas template, Texture texture)
+    {
+        if (!atlases.ContainsKey(item))
+        {
+            return;
+        }
+
+        var atlas = new Atlas(texture, template);
+        atlases[item] = atlas;
+        if (waiters.Remove(item, out var callbacks))
+        {
+            foreach (var callback in callbacks)
+            {
+                callback(atlas);
+            }
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Collections.Generic;
+using Newtonsoft.Json;
+using Pathwick.Client.Shell.Downloads;
+using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Graphics;
+using Tovek.Games.Data.Items;
+using JsonSerializer = Tovek.Serialization.JsonSerializer;
+
+namespace Pathwick.Client.UI.Skins;
+
+/// <summary>The base of a widget that restyles its object with the button skin shown, whenever it changes.</summary>
+/// <remarks>
+/// A download or an atlas that arrives for a skin that was replaced meanwhile, or for a destroyed widget, is ignored, so the
+/// latest choice always wins. A merely disabled widget still applies it.
+/// </remarks>
+public abstract class UIButtonSkin : BoundBehaviour
+{
+    public InterfaceButtonColorType colorType;
+    public bool localEnabled;
+
+    private int updates;
+
+    protected abstract bool AppliesColor { get; }
+
+    /// <summary>Whether a result that was asked for at an update is for the skin that was chosen last.</summary>
+    protected bool IsLatest(int update) => update == updates;
+
+    protected sealed override void Bind(Subscriptions subscriptions)
+    {
+        localEnabled = true;
+        subscriptions.OnRelease(() => localEnabled = false);
+        if (ManagerSelectedButtons.Instance is not { } manager)
+        {
+            return;
+        }
+
+        subscriptions.Follow(h => manager.onSetSelectedButtons += h, h => manager.onSetSelectedButtons -= h, () =>
+        {
+            var update = ++updates;
+            var skin = manager.SelectedButtons;
+            UpdateAtlas(skin, update);
+            if (AppliesColor)
+            {
+                UpdateColor(skin, update);
+            }
+        });
+    }
+
+    protected virtual void UpdateAtlas(InterfaceItem? skin, int update)
+    {
+    }
+
+    protected abstract void Paint(Color color);
+
+    private void UpdateColor(InterfaceItem? skin, int update)
+    {
+        if (skin is null)
+        {
+            Paint(Palette.ButtonSkinDefaults[colorType]);
+        }
+        else if (skin.GetFile(ItemFileType.Config) is { } file && ManagerDownloads.Instance is { } downloads)
+        {
+            downloads.LoadText(file, text =>
+            {
+                if (IsLatest(update) && !IsDestroyed && Read(text)?.Colors.GetValueOrDefault(colorType) is { } color)
+                {
+                    Paint(Color.FromBytes(color.R, color.G, color.B));
+                }
+            });
+        }
+    }
+
+    private static InterfaceButtonColors? Read(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<InterfaceButtonColors>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System;
+using System.IO;
+using System.Linq;
+using System.Threading.Tasks;
+using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.Downloads;
+using Pathwick.Client.Shell.State;
+using Tovek.Cryptography;
+using Tovek.Engine.Graphics;
+using Tovek.Games.Data;
+using static Pathwick.Client.Tests.Shell.Server.Frames;
+
+namespace Pathwick.Client.Tests.Shell;
+
+public sealed class DownloadTests
+{
+    [Fact]
+    public async Task The_own_items_files_come_before_the_main_screen_and_a_file_that_cannot_come_does_not_hold_it_up()
+    {
+        await using var app = await ShellApp.StartAsync();
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        var icon = app.Server.AddFile("board-icon-00001", cipher.Encrypt(Picture(), "board-icon-00001"));
+        var missing = new Uri(app.Server.Http, "files/board-atlas-0001").AbsoluteUri;
+        app.Server.StartUp.Items.Add(Item(7, icon, missing));
+        app.Server.StartUp.Items.Add(Item(8, "ftp://127.0.0.1/token-icon-00001", new Uri(app.Server.Http, "files/..").AbsoluteUri));
+        app.Server.StartUp.PrivateSelections = Record("ItemSelections.UserItemPrivateSelections", "\"selectedItemIds\":{\"PathwickBoard\":7}");
+
+        app.RunToMain();
+        app.RunUntil(LoadState.SecondaryFilesLoaded);
+
+        var files = Path.Combine(app.DataFolder, "com.tovek.pathwick", "Files");
+        Assert.Equal(["board-icon-00001"], Directory.GetFiles(files).Select(path => Path.GetFileName(path)));
+        Texture? shown = null;
+        ManagerDownloads.Required.LoadTexture(new WebFile { Url = icon }, texture => shown = texture);
+        Assert.NotNull(shown);
+        Assert.True(shown.Width > 1);
+        Assert.Contains(app.Test.Log.TakeErrors(), line => line.StartsWith("Error downloading file: " + missing, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task A_stored_file_that_cannot_be_read_is_dropped_and_fetched_again_when_asked_for_next()
+    {
+        await using var app = await ShellApp.StartAsync();
+        var url = app.Server.AddFile("broken-image0001", [1, 2, 3]);
+        app.RunToMain();
+        var stored = Path.Combine(app.DataFolder, "com.tovek.pathwick", "Files", "broken-image0001");
+        var file = new WebFile { Url = url };
+        var calls = 0;
+
+        ManagerDownloads.Required.LoadTexture(file, _ => calls++);
+        app.RunUntil(
+            () => app.Test.Log.Lines.Any(line => line.Message.StartsWith("Downloaded file", StringComparison.Ordinal)) && !File.Exists(stored),
+            "the unreadable file to be dropped");
+        Assert.Equal(0, calls);
+        Assert.False(File.Exists(stored));
+
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        app.Server.AddFile("broken-image0001", cipher.Encrypt(Picture(), "broken-image0001"));
+        ManagerDownloads.Required.LoadTexture(file, _ => calls++);
+        app.RunUntil(() => calls == 1, "the picture fetched again");
+
+        Assert.Equal(2, app.Server.FileRequests);
+    }
+
+    private static byte[] Picture() => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "items", "board-icon.png"));
+
+    private static string Item(int id, string icon, string atlas) =>
+        "{\"$type\":\"Tovek.Games.Data.Items.GameItem" + Module + "\",\"id\":" + id + ",\"type\":\"PathwickBoard\",\"files\":{\"Icon\":{\"url\":\"" +
+        icon + "\"},\"Atlas\":{\"url\":\"" + atlas + "\"}}}";
+}

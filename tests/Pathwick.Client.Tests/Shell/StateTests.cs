@@ -1,0 +1,124 @@
+using System;
+using Pathwick.Client.Device.Adverts;
+using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.Adverts;
+using Pathwick.Client.Shell.State;
+using Pathwick.Client.Tests.Shell.Fakes;
+using Pathwick.Client.UI.Conditions;
+using Tovek.Engine.Scenes;
+using Tovek.Testing;
+
+namespace Pathwick.Client.Tests.Shell;
+
+public sealed class StateTests : IDisposable
+{
+    private readonly TestStage test = new();
+    private readonly FakeDevice device = new();
+
+    public StateTests()
+    {
+        App.Reset();
+        App.Device = new Device.DeviceServices
+        {
+            NewSocket = (_, _) => throw new InvalidOperationException("No connection here"),
+            Http = new Client.Shell.Connection.WebGet(),
+            Network = device,
+            Files = new Client.Shell.Storage.DiskFiles(System.IO.Path.GetTempPath()),
+            SignIn = device,
+            VideoAds = device,
+            MobileAds = device,
+            Store = device,
+            Sharing = device,
+            Browser = device,
+            SiblingApps = device,
+            Runtime = device,
+        };
+    }
+
+    public void Dispose()
+    {
+        test.Dispose();
+        App.Reset();
+    }
+
+    public static TheoryData<LoadState, float, float> Progress() => new()
+    {
+        { LoadState.Initial, 0, 0 },
+        { LoadState.Named, 0.75f, (8 + 0.75f) / 9 },
+        { LoadState.FilesLoaded, 0, 1 },
+        { LoadState.SecondaryFilesLoaded, 0, 1 },
+        { LoadState.Maintenance, 0.5f, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Progress))]
+    public void The_progress_counts_the_steps_behind_and_the_share_of_the_current_one(LoadState state, float step, float expected)
+    {
+        var load = App.Controls.Load;
+        var raised = 0;
+        load.onSetLoadProgress += () => raised++;
+
+        load.State = state;
+        load.State = state;
+        load.StateProgress = step;
+
+        Assert.Equal(expected, load.LoadProgress, 4);
+        Assert.Equal(3, raised);
+    }
+
+    [Fact]
+    public void Adverts_start_once_and_a_banner_shows_while_it_is_enabled_even_after_its_manager_has_gone()
+    {
+        test.Attach(new ManagerAdvertisement());
+        test.Attach(new ManagerAdvertisement());
+        var manager = test.Attach(new ManagerBanner());
+        var banner = new BannerAd(VideoBannerPosition.TopRight);
+        var shown = test.Attach(banner);
+        test.Frame();
+
+        Assert.Equal(1, device.VideoInitializations);
+        Assert.True(device.Banners[0].Shown);
+        Assert.Equal(MobileBannerPosition.TopRight, device.Banners[0].Position);
+        Assert.Equal("Banner TopRight", device.VideoBanner);
+
+        manager.Destroy();
+        test.Frame();
+        banner.Enabled = false;
+        Assert.True(device.Banners[0].Disposed);
+        Assert.Null(device.VideoBanner);
+        Assert.Throws<NotImplementedException>(() => BannerAd.GoogleBannerPosition(VideoBannerPosition.Center));
+    }
+
+    [Fact]
+    public void A_ready_advert_is_seen_at_once_and_then_no_longer_asked_for()
+    {
+        device.AdvertReady = true;
+        var ready = new EvaluateAvailableAd();
+        test.Attach(ready);
+
+        ready.StartEvaluating();
+
+        Assert.Equal(ConditionEvaluation.ContitionValue.True, ready.Evaluation.Value);
+        device.AdvertReady = false;
+        test.Frame(1.1);
+        Assert.Equal(ConditionEvaluation.ContitionValue.True, ready.Evaluation.Value);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("not an address; rm -rf ~")]
+    public void The_desktop_opens_only_web_addresses_and_shares_by_the_clipboard(string address)
+    {
+        var browser = (Device.IBrowser)Activator.CreateInstance(
+            typeof(Desktop.SettingsReader).Assembly.GetType("Pathwick.Desktop.Device.SystemBrowser")!)!;
+        var sharing = (Device.ISharing)Activator.CreateInstance(
+            typeof(Desktop.SettingsReader).Assembly.GetType("Pathwick.Desktop.Device.ClipboardSharing")!)!;
+
+        browser.Open(address);
+        sharing.Share("Invite", "Pathwick", "https://pathwick.example/join/1");
+
+        Assert.Contains(test.Log.Lines, line => line.Message == "Only http and https addresses are opened");
+        Assert.Equal("https://pathwick.example/join/1", test.Stage.Clipboard.Text);
+    }
+}
