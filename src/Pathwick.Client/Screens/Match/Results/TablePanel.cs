@@ -4,15 +4,20 @@ using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Standings;
+using Pathwick.Client.Screens.Match.Votes;
+using Pathwick.Client.Screens.Social.Badges;
+using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
+using static Pathwick.Client.UI.Conditions.Logic;
 using static Pathwick.Client.UI.Theme.Themed;
 
 namespace Pathwick.Client.Screens.Match.Results;
@@ -45,19 +50,34 @@ internal static class TablePanel
             "Players",
             new Widget { Width = width - 140, Height = 10 },
             new UITableExtended { Columns = 1, Pivot = Pivot.Center, CellAlignment = Pivot.Center, repositionOnChildrenAddedOrRemoved = true },
-            new UIParentTeamPlayers(() => EmptySeat(width - 140), () => PlayerRow(width - 140)))
+            new UIParentTeamPlayers(() => EmptySeat(width - 140), () => PlayerRow(art, width - 140)))
             .At(56, 0));
 
-    private static SceneObject PlayerRow(int width) => new(
+    private static SceneObject PlayerRow(Atlas art, int width) => new(
         "Player",
         new Widget { Width = width, Height = PlayerHeight },
-        new SceneObject("Name", Label(width - 160, TextAlignment.Left, Palette.Text), new UILabelPlayerName()).At(-80, 0),
+        new SceneObject("Name", Label(width - 240, TextAlignment.Left, Palette.Text), new UILabelPlayerName()).At(-120, 0),
+        new SceneObject(
+            "Honour",
+            new Widget { Width = 100, Height = PlayerHeight },
+            Vote(art, ResultsArt.Like, ReportType.Like, Palette.Green).At(-26, 0),
+            Vote(art, ResultsArt.Dislike, ReportType.Dislike, Palette.Red).At(26, 0))
+            .At(70, 0)
+            .ShownWhen(Not(new EvaluateIsClientUser())),
         new SceneObject("Turns", Label(140, TextAlignment.Right, Palette.QuietText), new UILabelPlayerTurns())
             .At((width / 2) - 70, 0)
             .ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)),
         new SceneObject("Distance", Label(140, TextAlignment.Right, Palette.QuietText), new UILabelPlayerDistance())
             .At((width / 2) - 70, 0)
             .ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)));
+
+    /// <summary>A like or a dislike for another player, lit while given; a second click takes it back.</summary>
+    private static SceneObject Vote(Atlas art, string icon, ReportType vote, Color given) => new(
+        vote.ToString(),
+        new Sprite { Atlas = art, SpriteName = icon, Color = Palette.QuietText, Width = 36, Height = 36 },
+        new TouchArea(),
+        new ReportUser(vote),
+        new SetColorOn { onTrue = given, onFalse = Palette.QuietText }.When(new EvaluateReportedUser(vote)));
 
     private static SceneObject EmptySeat(int width)
     {

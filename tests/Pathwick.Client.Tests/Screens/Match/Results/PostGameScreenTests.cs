@@ -35,7 +35,7 @@ public sealed class PostGameScreenTests : IDisposable
     private SceneObject Panel => screen.Find("PostGame");
 
     [Fact]
-    public void The_winner_is_told_so_opens_the_chest_sees_the_earned_values_and_the_standings_and_leaves()
+    public void The_winner_is_told_so_opens_the_chest_sees_the_earned_values_and_the_standings_honours_the_other_and_leaves()
     {
         Assert.False(Banner.IsActive);
         app.Receive(new SetGameFinishedAction(TestClient.GameId), new SetUserObjectsAction(1, new UserElo { Value = 1040 }));
@@ -53,7 +53,11 @@ public sealed class PostGameScreenTests : IDisposable
 
         screen.Stage.Click(Panel.FindAllBelow<SetPostGameSection>().Last().Node);
         screen.Stage.Frame();
-        Assert.Equal(2, Below(Panel).Count(row => row.Name == "Player" && row.IsActive));
+        var votes = Below(Panel).Where(node => node.Name == "Honour").ToList();
+        Assert.Equal([false, true], votes.Select(node => node.IsActive));
+        screen.Stage.Click(votes[1].Children[0]);
+        screen.Stage.Click(votes[1].Children[1]);
+        Assert.Equal((0, 2), (PostGame.Likes.Count, PostGame.Dislikes.Single()));
 
         screen.Stage.Click(Panel.FindAllBelow<LeavePostGame>().Single().Node);
         Assert.Single(app.Sent<LeaveGameAction>());
