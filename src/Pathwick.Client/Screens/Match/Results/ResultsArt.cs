@@ -17,7 +17,6 @@ public static class ResultsArt
     public const string Coin = "coin";
     public const string Like = "icons/thumbs-up";
     public const string Dislike = "icons/thumbs-down";
-    public const string Video = "icons/play-circle";
     public const string Trophy = "icons/trophy";
 
     public static IReadOnlyList<string> OpeningFrames { get; } = [.. Enumerable.Range(0, 6).Select(frame => $"chest/opening-{frame}")];

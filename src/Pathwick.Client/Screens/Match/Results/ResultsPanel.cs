@@ -89,9 +89,9 @@ internal static class ResultsPanel
                 "Choices",
                 Spacing.Gap,
                 Button("Pathwick_PostGame_Watch", ButtonKind.Confirm, new WatchVideo()).ShownWhen(new EvaluateChestState(ChestState.Closed), new EvaluateAvailableAd()),
-                Button("Pathwick_PostGame_Skip", ButtonKind.Quiet, new SkipChest()))
+                Button("Pathwick_PostGame_Skip", ButtonKind.Primary, new SkipChest()))
                 .With(new RepositionOn { reposition = RepositionOn.RepositionCondition.OnBoth }.When(new EvaluateChestState(ChestState.Closed), new EvaluateAvailableAd()))
-                .At(0, -176)
+                .At(0, -164)
                 .ShownWhen(AnyOf(new EvaluateChestState(ChestState.Closed), new EvaluateChestState(ChestState.WatchingVideo))),
             new SceneObject(
                 "Earned",

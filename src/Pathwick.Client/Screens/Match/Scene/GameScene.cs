@@ -1,6 +1,8 @@
 using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Match.Popups;
 using Pathwick.Client.Screens.Match.Results;
+using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
@@ -33,7 +35,10 @@ public static class GameScene
                 BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
                 HandColumn.Build(art),
                 EndBanner.Starting(),
+                MatchPopups.Modes(),
+                MatchPopups.Controls(),
                 .. PostGameScreen.Build(),
-            ]);
+            ])
+            .With(VotePopups.Build());
     }
 }

@@ -1,11 +1,16 @@
+using System;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
+using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Scene.Seats;
-using Pathwick.Client.Screens.Match.Scene.Timers;
+using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Standings;
+using Pathwick.Client.Screens.Match.State;
+using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
@@ -22,27 +27,78 @@ internal static class SidePanel
     private const int Width = 296;
     private const int RowHeight = 80;
     private const int RowWidth = Width - 32;
+    private const int TabHeight = Spacing.ButtonHeight;
+    private const int SectionTop = TabHeight + (2 * Spacing.Gap);
 
     public static SceneObject Build(MatchArt art) => Card("Side", Palette.Panel,
         new AnchorSet(Anchor.ToParent(0, Spacing.Gap), Anchor.ToParent(0, Spacing.Gap + Width), Anchor.ToParent(0, 32), Anchor.ToParent(1, -32)),
+        Tabs(),
+        TurnTimers(),
         new SceneObject(
-            "Seats",
-            new Widget { Anchors = new AnchorSet(Anchor.ToParent(0.5f), Anchor.ToParent(0.5f), Anchor.ToParent(1, -16), Anchor.ToParent(1, -16)) },
-            new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new System.Numerics.Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
-            new UIParentGamePlayers(() => SeatRow(art), () => EmptySeat(art))),
-        new SceneObject(
-            "Mode",
-            Text("", Typography.Title, Palette.Text, Around(0.5f, 0, 0, 76, RowWidth, 36), bold: true, TextAlignment.Center),
-            new UILabelModeWords("Pathwick_Mode_")),
-        new SceneObject(
-            "ModeText",
-            Text("", Typography.Body, Palette.QuietText, Around(0.5f, 0, 0, 40, RowWidth, 30), alignment: TextAlignment.Center),
-            new UILabelModeWords("Pathwick_ModeText_")));
+            "Players",
+            new Widget { Anchors = AnchorSet.FillParent() },
+            new SceneObject(
+                "Seats",
+                new Widget { Anchors = new AnchorSet(Anchor.ToParent(0.5f), Anchor.ToParent(0.5f), Anchor.ToParent(1, -SectionTop), Anchor.ToParent(1, -SectionTop)) },
+                new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new System.Numerics.Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
+                new UIParentGamePlayers(() => SeatRow(art), () => EmptySeat(art))),
+            new SceneObject(
+                "Mode",
+                Text("", Typography.Title, Palette.Text, Around(0.5f, 0, 0, 76, RowWidth, 36), bold: true, TextAlignment.Center),
+                new UILabelModeWords("Pathwick_Mode_")),
+            new SceneObject(
+                "ModeText",
+                Text("", Typography.Body, Palette.QuietText, Around(0.5f, 0, 0, 40, RowWidth, 30), alignment: TextAlignment.Center),
+                new UILabelModeWords("Pathwick_ModeText_")),
+            Spectators())
+            .ShownWhen(new EvaluateInGameSection(InGameSection.Players)),
+        Section(ChatSection.Build(RowWidth), InGameSection.Chat),
+        Section(SettingsSection.Build(RowWidth), InGameSection.Settings),
+        Section(RulesSection.Build(RowWidth), InGameSection.Rules));
+
+    private static SceneObject Spectators()
+    {
+        var count = SpectatorCount.Build(RowWidth);
+        count.Require<Widget>().Anchors = Around(0.5f, 0, 0, 116, RowWidth, 32);
+        return count;
+    }
+
+    // Kept apart from the seat rows, which go with their panel: a hidden list destroys its rows and would lose the time-out move.
+    private static SceneObject TurnTimers() => new(
+        "TurnTimers",
+        new UIParentGamePlayers(() => new SceneObject("Timer", new ManagerPlayerTurnTimer()), () => new SceneObject("EmptySeat")));
+
+    // One icon tab per panel, the open one lit.
+    private static SceneObject Tabs()
+    {
+        var sections = Enum.GetValues<InGameSection>();
+        var tabs = new SceneObject("Tabs", new Widget { Anchors = Around(0.5f, 1, 0, -(TabHeight / 2) - Spacing.Gap, RowWidth, TabHeight) });
+        for (var i = 0; i < sections.Length; i++)
+        {
+            var section = sections[i];
+            var slot = RowWidth / sections.Length;
+            tabs.Attach(new SceneObject(
+                $"{section}",
+                new Sprite { Atlas = ThemeAtlases.Buttons, SpriteName = ThemeAtlases.Button, Kind = SpriteKind.Sliced, Anchors = Around(0, 0.5f, (slot * i) + (slot / 2), 0, slot - Spacing.Tight, TabHeight) },
+                new TouchArea(),
+                new ButtonLook(Palette.Panel, Palette.Text, Palette.Card),
+                new SetInGameSection(section),
+                new SceneObject("Icon", new Sprite { Atlas = MatchIcons.Atlas, SpriteName = MatchIcons.Tab(section), Color = Palette.Text, Anchors = AnchorSet.FillParent(Spacing.Tight + Spacing.Step), Depth = 1 }))
+                .With(new SetLookOn(SetLookOn.State.Selected).When(new EvaluateInGameSection(section))));
+        }
+
+        return tabs;
+    }
+
+    private static SceneObject Section(SceneObject content, InGameSection section)
+    {
+        content.Require<Widget>().Anchors = new AnchorSet(Anchor.ToParent(0, 16), Anchor.ToParent(1, -16), Anchor.ToParent(0, 16), Anchor.ToParent(1, -SectionTop));
+        return content.ShownWhen(new EvaluateInGameSection(section));
+    }
 
     private static SceneObject SeatRow(MatchArt art) => Card("Seat", Palette.Card,
         AnchorSet.None,
         Dot(art),
-        new ManagerPlayerTurnTimer(),
         new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, 150, 12, 188, 32), bold: true), new UILabelPlayerName()),
         Words("Turn", "Pathwick_Game_Turn", Typography.Body, Palette.Amber, Around(0, 0.5f, 150, -18, 188, 26))
             .ShownWhen(new EvaluateIsActivePlayer()),
@@ -52,6 +108,7 @@ internal static class SidePanel
             "Active",
             new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Outline20, Kind = SpriteKind.Sliced, Color = Palette.Amber, Anchors = AnchorSet.FillParent() })
             .ShownWhen(new EvaluateIsActivePlayer()))
+        .With(SeatStanding.Build(RowWidth, RowHeight))
         .With(new RowSize());
 
     private static SceneObject EmptySeat(MatchArt art) => Card("EmptySeat", Palette.Card, AnchorSet.None, new RowSize())

@@ -23,7 +23,14 @@ internal static class VotePopups
     private const int MarkSize = Spacing.ArrowSize;
     private const string Answered = "icons/check-fat";
 
-    public static SceneObject[] Build() => [Abandon(), AskToEnd(), Answer(), Waiting()];
+    /// <summary>The abandon question, which spectators have too, and the vote's pop-ups, which only players have.</summary>
+    /// <remarks>A spectator's client conditions stay unknown, which would leave a pop-up as it was made: a parent hides them.</remarks>
+    public static SceneObject[] Build() =>
+    [
+        Abandon(),
+        new SceneObject("PlayerPopups", new Widget { Anchors = AnchorSet.FillParent() }, AskToEnd(), Answer(), Waiting())
+            .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing)),
+    ];
 
     private static SceneObject Abandon() => Popup(
         "AbandonPopup",
@@ -51,8 +58,7 @@ internal static class VotePopups
             Button("Pathwick_Play_No", ButtonKind.Quiet, new SetClickedVoteEnd(ActionType.False)),
             Button("Pathwick_Play_VoteEnd_Confirm", ButtonKind.Confirm, new VoteCancelation(end: true)).With(new SetClickedVoteEnd(ActionType.False))));
 
-    // Authored hidden: a spectator's client conditions stay unknown, which leaves an object as it was made.
-    private static SceneObject Answer() => Hidden(Popup(
+    private static SceneObject Answer() => Popup(
         "VoteAnswerPopup",
         AllOf(new EvaluateGameState(GameState.VotingCancelation), new EvaluateClientMustVote()),
         Width,
@@ -63,14 +69,11 @@ internal static class VotePopups
             "Buttons",
             Spacing.Gap,
             Button("Pathwick_Play_No", ButtonKind.Cancel, new VoteCancelation(end: false)),
-            Button("Pathwick_Play_Yes", ButtonKind.Confirm, new VoteCancelation(end: true)))));
+            Button("Pathwick_Play_Yes", ButtonKind.Confirm, new VoteCancelation(end: true))));
 
-    private static SceneObject Waiting() => Hidden(Popup(
+    private static SceneObject Waiting() => Popup(
         "VoteWaitingPopup",
-        AllOf(
-            new EvaluateGameState(GameState.VotingCancelation),
-            new EvaluateClientGameSituation(UserGameSituation.Playing),
-            Not(new EvaluateClientMustVote())),
+        AllOf(new EvaluateGameState(GameState.VotingCancelation), Not(new EvaluateClientMustVote())),
         Width,
         Height,
         Heading("Pathwick_Play_Voting", TextWidth),
@@ -79,7 +82,7 @@ internal static class VotePopups
             "Seats",
             new Widget { Width = TextWidth, Height = MarkSize },
             new UITableExtended { Columns = 0, Padding = new Vector2(Spacing.Tight, 0), repositionOnChildrenAddedOrRemoved = true },
-            new UIParentGamePlayers(SeatMark, () => new SceneObject("Empty", new Widget { Width = MarkSize, Height = MarkSize })))));
+            new UIParentGamePlayers(SeatMark, () => new SceneObject("Empty", new Widget { Width = MarkSize, Height = MarkSize }))));
 
     // A seat's colour, with an hourglass until it has answered and a tick once it has.
     private static SceneObject SeatMark() => new(
@@ -92,10 +95,4 @@ internal static class VotePopups
     private static SceneObject Icon(string name, Atlas atlas, string sprite) => new(
         name,
         new Sprite { Atlas = atlas, SpriteName = sprite, Color = Palette.Night, Width = MarkSize - Spacing.Tight, Height = MarkSize - Spacing.Tight, Depth = 1 });
-
-    private static SceneObject Hidden(SceneObject popup)
-    {
-        popup.Shown = false;
-        return popup;
-    }
 }

@@ -18,9 +18,17 @@ internal sealed class MatchScreen
 {
     private const int MostFrames = 1000;
 
-    public MatchScreen(TestClient app)
+    /// <param name="app">The client whose match it shows.</param>
+    /// <param name="seenPopups">Whether the user has seen the pop-ups that explain a match, which otherwise open over the board first.</param>
+    public MatchScreen(TestClient app, bool seenPopups = true)
     {
         App = app;
+        if (seenPopups)
+        {
+            MatchState.InGame.SetModesPopupShown();
+            MatchState.InGame.SetControlsPopupShown();
+        }
+
         Root = app.Stage.Stage.Attach(GameScene.Build(app.Stage.Stage.Assets));
         app.Stage.Frame();
     }
