@@ -35,6 +35,7 @@ WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
 WritePictures("items", ItemArt.Pictures);
 AtlasPacker.Write([.. ResultsArt.Sprites], Output("atlases/PathwickResults"));
+AtlasPacker.Write([.. SettingArt.Sprites], Output("atlases/PathwickSettings"));
 
 // The default skin of the buttons is also the atlas of the offline catalogue's buttons item.
 File.Copy(Output("atlases/Buttons.png"), Output("items/buttons-atlas.png"), overwrite: true);

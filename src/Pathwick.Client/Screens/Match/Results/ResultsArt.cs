@@ -4,8 +4,6 @@ using System.Text;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
-using Tovek.Games.Data.Users.Elo;
-using Tovek.Games.Data.Users.Honor;
 
 namespace Pathwick.Client.Screens.Match.Results;
 
@@ -28,12 +26,6 @@ public static class ResultsArt
 
     public static IReadOnlyDictionary<int, string> HonorBadges { get; } =
         Enumerable.Range(0, 3).ToDictionary(category => category, category => $"honor/{category}");
-
-    public static IReadOnlyDictionary<EloCategory, string> EloCategories { get; } =
-        EloBadges.ToDictionary(pair => (EloCategory)pair.Key, pair => pair.Value);
-
-    public static IReadOnlyDictionary<HonorCategory, string> HonorCategories { get; } =
-        HonorBadges.ToDictionary(pair => (HonorCategory)pair.Key, pair => pair.Value);
 
     public static IReadOnlyDictionary<int, string> Places { get; } = Enumerable.Range(1, 4).ToDictionary(place => place, place => $"place/{place}");
 

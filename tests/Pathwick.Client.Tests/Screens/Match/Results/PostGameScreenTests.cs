@@ -77,6 +77,20 @@ public sealed class PostGameScreenTests : IDisposable
         Assert.True(Below(Panel).Single(node => node.Name == "Earned").IsActive);
     }
 
+    [Fact]
+    public void Every_picture_that_the_post_game_screen_names_is_in_its_atlas()
+    {
+        string[] names =
+        [
+            ResultsArt.ClosedChest, ResultsArt.Coin, ResultsArt.Like, ResultsArt.Dislike, ResultsArt.Trophy,
+            .. ResultsArt.OpeningFrames, .. ResultsArt.OpenedFrames, .. ResultsArt.EloBadges.Values, .. ResultsArt.HonorBadges.Values,
+            .. ResultsArt.Places.Values, .. ResultsArt.Teams.Values,
+        ];
+
+        var regions = ResultsArt.Atlas.Regions;
+        Assert.All(names, name => Assert.Contains(name, regions.Keys));
+    }
+
     private static IEnumerable<SceneObject> Below(SceneObject node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 
     private static string[] ShownWords(SceneObject node) =>
