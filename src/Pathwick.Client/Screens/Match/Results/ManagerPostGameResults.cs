@@ -20,7 +20,7 @@ namespace Pathwick.Client.Screens.Match.Results;
 /// The winner's chest opens by itself; another player's stays closed with a video on offer; a match without a reward, a cancelled
 /// one or a spectator's goes straight on. The earned values are shown once per screen, however often they are asked for.
 /// </remarks>
-public sealed class ManagerPostGameResults : SingleInstance<ManagerPostGameResults>
+public sealed class ManagerPostGameResults : BoundBehaviour
 {
     public const string Placement = "rewardedVideo";
 
@@ -34,6 +34,11 @@ public sealed class ManagerPostGameResults : SingleInstance<ManagerPostGameResul
 
     private ControlsPostGame? postGame;
     private bool resultsShown;
+
+    /// <summary>The manager of the live game scene; a scene that replaces another takes the place at once.</summary>
+    public static ManagerPostGameResults? Instance { get; private set; }
+
+    protected override BindingSpan Span => BindingSpan.FromCreation;
 
     private ControlsPostGame PostGame => postGame ?? throw new InvalidOperationException("The results have not been created yet");
 
@@ -121,7 +126,12 @@ public sealed class ManagerPostGameResults : SingleInstance<ManagerPostGameResul
         ShowResults();
     }
 
-    protected override void OnRegistered() => postGame = App.Controls.Main.Game.PostGame;
+    protected override void OnCreated()
+    {
+        Instance = this;
+        postGame = App.Controls.Main.Game.PostGame;
+        base.OnCreated();
+    }
 
     protected override void Bind(Subscriptions subscriptions)
     {
@@ -140,6 +150,11 @@ public sealed class ManagerPostGameResults : SingleInstance<ManagerPostGameResul
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        if (Instance == this)
+        {
+            Instance = null;
+        }
+
         if (resultsShown)
         {
             foreach (var (earlier, later) in earnAnimators.Zip(earnAnimators.Skip(1)))
