@@ -32,6 +32,8 @@ public sealed class SectorCollider : Collider
 
     private Sector Sector { get; set; } = null!;
 
+    private double Extension => Sector.Extension;
+
     public override List<Line> Bounds => bounds;
 
     protected override double MaxCollisionDistance => Radius;
@@ -93,7 +95,7 @@ public sealed class SectorCollider : Collider
     {
         bounds.Clear();
         verts.Clear();
-        var e = Sector.Extension;
+        var e = Extension;
         if (e == 0 || Radius == 0)
         {
             return;

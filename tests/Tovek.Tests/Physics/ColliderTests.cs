@@ -136,5 +136,21 @@ public sealed class ColliderTests
         Assert.True(copy.Rotation == new Angle(Mathf.PI_HALF));
     }
 
+    [Fact]
+    public void Placements_angles_and_vectors_travel_as_their_own_texts()
+    {
+        var transform = new Transform(new Vector2(1.5, -2), new Angle(1));
+        transform.onChange += () => { };
+
+        var text = Tovek.Serialization.JsonSerializer.Serialize(transform);
+        var back = Tovek.Serialization.JsonSerializer.Deserialize<Transform>(text)!;
+
+        Assert.DoesNotContain("onChange", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("Magnitude", text, StringComparison.Ordinal);
+        Assert.Equal((transform.Position.X, transform.Position.Y, 1.0), (back.Position.X, back.Position.Y, back.Rotation.Rad));
+        var angle = Tovek.Serialization.JsonSerializer.Deserialize<Angle>(Tovek.Serialization.JsonSerializer.Serialize(new Angle { Rad = 10 }));
+        Assert.Equal(10, angle.Rad);
+    }
+
     private static CircleCollider Circle(double x, double y, double radius) => new(new Vector2(x, y), Zero, radius);
 }
