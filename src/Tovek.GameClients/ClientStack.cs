@@ -8,13 +8,19 @@ namespace Tovek.GameClients;
 /// <summary>Sets up the protocol objects of one connection.</summary>
 public static class ClientStack
 {
+    /// <summary>Builds the move pipeline of a connection from the objects that it listens to and reports through.</summary>
+    public delegate GameDataActionResolver MovePipeline(
+        ModelManager models, SyncManager sync, ServerResultManager results, ClientManager client);
+
     /// <param name="server">Where requests are sent.</param>
     /// <param name="models">The stores that received actions change; empty for a new connection.</param>
     /// <param name="purchases">Completes store purchases once the server has credited them.</param>
     /// <param name="clock">The local wall clock, by which latency is measured and moves are timed.</param>
-    /// <param name="sendsGameReports">Whether a failing move makes the client send the history of the match.</param>
+    /// <param name="movePipeline">
+    /// Builds the move pipeline in place of the one that sends the history of a match as soon as a move fails.
+    /// </param>
     public static ClientManager Create(
-        ISocket server, ModelManager models, IIAPManager purchases, TimeProvider clock, bool sendsGameReports = true)
+        ISocket server, ModelManager models, IIAPManager purchases, TimeProvider clock, MovePipeline? movePipeline = null)
     {
         // The constructors subscribe, so their order counts: a request is numbered before anyone else sees it,
         // and an answer feeds the clock estimate before the moves are re-timed by it.
@@ -22,9 +28,9 @@ public static class ClientStack
         var client = new ClientManager(server, models, resolvers);
         var results = new ServerResultManager(client, resolvers);
         var sync = new SyncManager(results, clock);
-        var moves = sendsGameReports
-            ? new ReportingGameDataActionResolver(models, sync, results, client)
-            : new GameDataActionResolver(models, sync, results);
+        movePipeline ??= static (stores, estimate, answers, sender) =>
+            new ReportingGameDataActionResolver(stores, estimate, answers, sender);
+        var moves = movePipeline(models, sync, results, client);
 
         resolvers.Add(new NestedActionResolver(resolvers));
         resolvers.Add(new BlockadeActionResolver(models));

@@ -5,6 +5,7 @@ using Tovek.Games.Data.Games;
 using Tovek.Testing;
 using static Tovek.Games.Data.Games.GameDistribution;
 using Random = Tovek.Games.Data.Games.Random;
+using Wire = Tovek.Serialization.JsonSerializer;
 
 namespace Tovek.Games.Pathwick.Tests;
 
@@ -36,16 +37,24 @@ public sealed class RandomPlayTests : MatchTest
         foreach (var settings in AllSettings)
         {
             settings.ChangeSeed(random.Next());
-            using var game = TestMatches.Start(settings);
-            var data = game.Match();
-            var tiles = TileIds(data);
-            Assert.Equal(35, tiles.Distinct().Count());
 
-            while (!data.IsFinished)
-            {
-                PlayOneMove(data, random);
-                Assert.Equal(tiles, TileIds(data));
-            }
+            var failure = Record.Exception(() => PlayToTheEnd(settings, random));
+
+            Assert.True(failure is null, $"{Wire.Serialize(settings)}: {failure}");
+        }
+    }
+
+    private static void PlayToTheEnd(PathwickSettings settings, Random random)
+    {
+        using var game = TestMatches.Start(settings);
+        var data = game.Match();
+        var tiles = TileIds(data);
+        Assert.Equal(35, tiles.Distinct().Count());
+
+        while (!data.IsFinished)
+        {
+            PlayOneMove(data, random);
+            Assert.Equal(tiles, TileIds(data));
         }
     }
 

@@ -52,6 +52,9 @@ public abstract class PathwickAction(int userId, int gameId) : GameDataAction<Pa
             data.ActivePlayers.SetActivePlayer(rollbackActivePlayer);
             data.TurnTimers.StartTimer(rollbackActivePlayer, rollbackTimerMiliseconds, rollbackTimerDelayMiliseconds);
         }
+
+        // A move taken back began no turn, so a later confirmation that it cannot replay must not re-time another's.
+        rollbackData = null;
     }
 
     protected abstract void ExecuteAction(PathwickData data);

@@ -14,13 +14,14 @@ internal sealed class Room
 {
     public const int Id = 7;
 
-    public Room()
+    public Room(TestClient? client = null)
     {
+        Client = client ?? new TestClient();
         Client.ReceiveUsers(1, 2, 3, 4);
         Then(new SetModelObjectsAction(new Game(Id, new TraceSettings { Distribution = GameDistribution.OneVsAll3 })));
     }
 
-    public TestClient Client { get; } = new();
+    public TestClient Client { get; }
 
     public Game Game => Client.Game(Id);
 

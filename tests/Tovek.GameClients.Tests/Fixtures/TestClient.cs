@@ -20,10 +20,10 @@ namespace Tovek.GameClients.Tests.Fixtures;
 /// <summary>A real client stack whose server is the test; everything that passes between them is written as text.</summary>
 internal sealed class TestClient : Manager, ISocket, IIAPManager
 {
-    public TestClient(TimeProvider? clock = null)
+    public TestClient(TimeProvider? clock = null, ClientStack.MovePipeline? movePipeline = null)
     {
         TestTypes.Register();
-        Client = ClientStack.Create(this, Models, this, clock ?? Clock);
+        Client = ClientStack.Create(this, Models, this, clock ?? Clock, movePipeline);
     }
 
     public FakeTimeProvider Clock { get; } = new();

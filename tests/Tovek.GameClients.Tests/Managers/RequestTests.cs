@@ -59,6 +59,7 @@ public sealed class RequestTests
     [Theory]
     [InlineData(""","messages":["ExternalLogin_Exists","12"]""", "error ExternalLogin_Exists,12")]
     [InlineData("", "error ")]
+    [InlineData(""","messages":null""", "error ")]
     public void A_refusal_hands_over_its_messages_and_changes_nothing(string messages, string expected)
     {
         RequestToWatch();

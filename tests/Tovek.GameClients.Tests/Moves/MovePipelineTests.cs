@@ -1,4 +1,5 @@
 using System.Linq;
+using Tovek.GameClients.Managers.ActionResolvers;
 using Tovek.GameClients.Tests.Fixtures;
 using Tovek.Games.Actions;
 using Tovek.Games.Actions.ClientActions.GameActions;
@@ -82,6 +83,17 @@ public sealed class MovePipelineTests
 
         Assert.Equal("+F", data.TakeTrace());
         Assert.Equal(1, Assert.IsType<AddGameReportAction>(Assert.Single(client.Sent<IAction>())).ActionId);
+    }
+
+    [Fact]
+    public void A_connection_may_bring_a_pipeline_that_keeps_its_failures_to_itself()
+    {
+        var quiet = new TestClient(movePipeline: (models, sync, results, _) => new GameDataActionResolver(models, sync, results));
+        new Room(quiet).Running();
+
+        Assert.Throws<NotExecutableActionException>(() => quiet.Request(new TraceMove(1, Room.Id, TraceMove.Illegal)));
+
+        Assert.Empty(quiet.Sent<AddGameReportAction>());
     }
 
     [Fact]

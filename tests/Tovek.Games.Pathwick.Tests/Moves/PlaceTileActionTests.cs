@@ -57,6 +57,9 @@ public sealed class PlaceTileActionTests : MatchTest
 
         data.RollbackAction(move);
         Assert.Equal((mover, TurnTime - 3_000, ShortestDelay), RunningClock(data));
+
+        move.SyncData(TimeSpan.FromSeconds(1).Ticks);
+        Assert.Equal((mover, TurnTime - 3_000, ShortestDelay), RunningClock(data));
     }
 
     [Fact]

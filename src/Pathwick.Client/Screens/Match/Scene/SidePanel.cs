@@ -3,7 +3,7 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Scene.Seats;
-using Pathwick.Client.Screens.Match.Scene.Timers;
+using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Match.Votes;
@@ -15,6 +15,7 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using static Pathwick.Client.Screens.Match.Scene.Pieces;
+using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
@@ -49,11 +50,19 @@ internal static class SidePanel
             new SceneObject(
                 "ModeText",
                 Text("", Typography.Body, Palette.QuietText, Around(0.5f, 0, 0, 40, RowWidth, 30), alignment: TextAlignment.Center),
-                new UILabelModeWords("Pathwick_ModeText_")))
+                new UILabelModeWords("Pathwick_ModeText_")),
+            Spectators())
             .ShownWhen(new EvaluateInGameSection(InGameSection.Players)),
         Section(ChatSection.Build(RowWidth), InGameSection.Chat),
         Section(SettingsSection.Build(RowWidth), InGameSection.Settings),
         Section(RulesSection.Build(RowWidth), InGameSection.Rules));
+
+    private static SceneObject Spectators()
+    {
+        var count = SpectatorCount.Build(RowWidth);
+        count.Require<Widget>().Anchors = Around(0.5f, 0, 0, 116, RowWidth, 32);
+        return count;
+    }
 
     // Kept apart from the seat rows, which go with their panel: a hidden list destroys its rows and would lose the time-out move.
     private static SceneObject TurnTimers() => new(
@@ -96,6 +105,8 @@ internal static class SidePanel
             .ShownWhen(new EvaluateIsActivePlayer()),
         Words("Out", "Pathwick_Game_Out", Typography.Body, Palette.QuietText, Around(0, 0.5f, 150, -18, 188, 26))
             .ShownWhen(new EvaluatePlayerEliminated()),
+        Words("InPlay", "Pathwick_Game_InPlay", Typography.Body, Palette.QuietText, Around(0, 0.5f, 150, -18, 188, 26))
+            .ShownWhen(Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),
         new SceneObject(
             "Active",
             new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Outline20, Kind = SpriteKind.Sliced, Color = Palette.Amber, Anchors = AnchorSet.FillParent() })
