@@ -122,6 +122,46 @@ public sealed class HexBoardTests
         Assert.Same(side, centre[HexEdgePos.Right]);
     }
 
+    [Fact]
+    public void Replacing_a_side_announces_the_old_one_while_it_is_still_held_then_the_new_one()
+    {
+        var tile = new Hex("t");
+        Side old = new("old"), fresh = new("new");
+        List<string> heard = [];
+        tile.onDisconnectEdge += e => heard.Add($"-{e.Id}");
+        tile.onDisconnectHexEdge += (e, pos) => heard.Add($"-{e.Id} {pos} holding {tile[pos]!.Id}");
+        tile.onConnectEdge += e => heard.Add($"+{e.Id}");
+        tile.onConnectHexEdge += (e, pos) => heard.Add($"+{e.Id} {pos}");
+
+        tile.Place(HexEdgePos.Left, old);
+        heard.Clear();
+        tile.Place(HexEdgePos.Left, fresh);
+
+        Assert.Equal(["-old", "-old Left holding old", "+new", "+new Left"], heard);
+        Assert.Equal([fresh], tile.Edges);
+        Assert.True(tile.Connect(new Side("first free")));
+        Assert.NotNull(tile[HexEdgePos.UpRight]);
+    }
+
+    [Fact]
+    public void A_copy_of_a_board_through_one_map_shares_its_copied_sides_and_raises_nothing()
+    {
+        var tiles = Build(1);
+        var heard = 0;
+        tiles.ForEach(t => t.onConnectEdge += _ => heard++);
+        var references = DeepCopy.NewReferences();
+
+        var copies = tiles.ConvertAll(t => (Hex)t.Clone(references));
+
+        var centre = copies[0];
+        var right = centre[HexTilePos.Right]!;
+        Assert.Contains(right, copies);
+        Assert.Same(centre[HexEdgePos.Right], right[HexEdgePos.Left]);
+        Assert.NotSame(tiles[0][HexEdgePos.Right], centre[HexEdgePos.Right]);
+        Assert.Contains(centre, centre[HexEdgePos.Right]!.Tiles);
+        Assert.Equal(0, heard);
+    }
+
     [Theory]
     [InlineData(HexVertexPos.Up, HexTilePos.UpRight, HexVertexPos.LeftDown)]
     [InlineData(HexVertexPos.Up, HexTilePos.UpLeft, HexVertexPos.RightDown)]
@@ -187,6 +227,8 @@ public sealed class HexBoardTests
 
     private sealed class Hex(string? id) : HexComplexTile<Hex, Side, Corner>(id)
     {
+        public void Place(HexEdgePos pos, Side side) => this[pos] = side;
+
         protected override object CreateInstance() => new Hex(null);
     }
 

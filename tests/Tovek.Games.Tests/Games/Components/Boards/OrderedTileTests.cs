@@ -79,7 +79,38 @@ public sealed class OrderedTileTests
         Assert.Same(copyB, copyA.Tiles.Single());
     }
 
+    [Fact]
+    public void An_ordered_complex_tile_walks_its_directions_and_keeps_its_sides()
+    {
+        Lane a = new("a"), b = new("b");
+        var side = new Border("s");
+        a.ConnectNext(b);
+        a.Connect(side);
+
+        Assert.Equal([1], a.GetDistancesToNext(b));
+        Assert.Empty(b.GetDistancesToNext(a));
+        Assert.Equal([b], a.GetNextTilesAt(1));
+        Assert.Empty(a.GetNextTilesAt(-1));
+        Assert.True(a.Disconnect(b));
+        Assert.True(a.IsConected(side));
+    }
+
     private static List<string?> Ids(IEnumerable<OrderedTile<Step>> tiles) => [.. tiles.Select(t => t.Id)];
+
+    private sealed class Lane(string? id) : OrderedComplexTile<Lane, Border, Knot>(id)
+    {
+        protected override object CreateInstance() => new Lane(null);
+    }
+
+    private sealed class Border(string? id) : Edge<Lane, Border, Knot>(id)
+    {
+        protected override object CreateInstance() => new Border(null);
+    }
+
+    private sealed class Knot(string? id) : Vertex<Lane, Border, Knot>(id)
+    {
+        protected override object CreateInstance() => new Knot(null);
+    }
 
     private sealed class Step : OrderedTile<Step>
     {
