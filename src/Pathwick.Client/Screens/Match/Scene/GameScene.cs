@@ -1,6 +1,7 @@
 using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Popups;
+using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.UI.Actions;
@@ -33,6 +34,7 @@ public static class GameScene
             BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
             HandColumn.Build(art),
             EndBanner.Starting(),
+            TurnBanner.Build(),
             EndBanner.Build(art),
             MatchPopups.Modes(),
             MatchPopups.Controls())

@@ -125,4 +125,24 @@ public sealed class MatchPanelTests : IDisposable
         Assert.Equal(GameState.VotingCancelation, app.Game.State);
         Assert.False(screen.Find("PlayerPopups").IsActive);
     }
+
+    [Fact]
+    public void The_player_is_told_for_a_moment_when_a_turn_of_theirs_begins_and_not_when_another_s_does()
+    {
+        var screen = new MatchScreen(app);
+        var banner = screen.Find("YourTurn/Banner");
+        screen.Stage.Run(0.5);
+        Assert.True(banner.IsActive);
+        screen.Stage.Run(2);
+        Assert.False(banner.IsActive);
+
+        app.PlayMine(confirm: true);
+        screen.RunUntilTokensStop();
+        screen.Stage.Run(1);
+        Assert.False(banner.IsActive);
+
+        screen.ReceiveMove(screen.CarefulMove());
+        screen.RunUntilTokensStop();
+        Assert.True(banner.IsActive);
+    }
 }
