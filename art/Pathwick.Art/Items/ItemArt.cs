@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 
 namespace Pathwick.Art.Items;
 
@@ -12,6 +13,10 @@ internal static class ItemArt
     private const int Icon = 192;
     private const int Layer = 128;
 
+    // Every user wears the default crown and wings, so they are quiet; their pictures keep the default atlases' layout.
+    private static readonly (int Width, int Height) CrownAtlas = (256, 128);
+    private static readonly (int Width, int Height) WingsAtlas = (256, 128);
+
     private const string Night = "#12162b";
     private const string Panel = "#1c2242";
     private const string Card = "#272f58";
@@ -24,6 +29,7 @@ internal static class ItemArt
     private const string Violet = "#b98cff";
     private const string TileFace = "#efe2c3";
     private const string TilePath = "#8a6a43";
+    private const string QuietText = "#a9b1d6";
     private const string Tint = "#808080";
 
     // The three areas of the backgrounds: the outer ring, the disc behind the head and a few sparks.
@@ -34,14 +40,14 @@ internal static class ItemArt
     public static IEnumerable<Drawing> Pictures =>
     [
         Square("buttons-icon", Icon, ButtonsIcon),
-        Square("wings-icon", Icon, Framed(Wings(Violet, 96, 100, 1))),
-        Square("crown-icon", Icon, Framed(Crown(Amber, 96, 100, 1))),
+        Square("wings-icon", Icon, Framed(Wings(QuietText, 96, 100, 1))),
+        Square("crown-icon", Icon, Framed(Crown(QuietText, 96, 100, 1))),
         Square("boards-icon", Icon, BoardsIcon),
         Square("chest-icon", Icon, ChestIcon),
         Square("brindle-icon", Icon, BrindleIcon),
         Square("corvane-icon", Icon, CorvaneIcon),
-        new("wings-atlas", Svg(256, 128, Wings(Violet, 128, 64, 1.3f))),
-        new("crown-atlas", Svg(256, 128, Crown(Amber, 128, 66, 1.2f))),
+        new("wings-atlas", Svg(WingsAtlas.Width, WingsAtlas.Height, Wings(QuietText, 128, 60, 1.4f, 0.55f))),
+        new("crown-atlas", Svg(CrownAtlas.Width, CrownAtlas.Height, Crown(QuietText, 128, 66, 1.6f, 0.6f))),
         Square("background-000", Layer, Background(stripes: false)),
         Square("background-001", Layer, Background(stripes: true)),
         Square("background-mask-0", Layer, Mask(Ring)),
@@ -126,16 +132,16 @@ internal static class ItemArt
 
     private static string Mask(string area) => $"<rect width='128' height='128' fill='#000'/><g fill='#fff'>{area}</g>";
 
-    private static string Wings(string color, float x, float y, float scale) =>
-        $"<g transform='translate({x} {y}) scale({scale})' fill='{color}'>" +
+    private static string Wings(string color, float x, float y, float scale, float opacity = 1) =>
+        string.Create(CultureInfo.InvariantCulture, $"<g transform='translate({x} {y}) scale({scale})' fill='{color}' opacity='{opacity}'>") +
         "<path d='M-12 0C-40-30-70-34-86-22C-70-18-64-10-62 0C-74 0-80 8-80 16C-64 10-48 12-36 20C-44 26-46 34-44 40C-32 28-20 18-12 0z'/>" +
         "<path d='M12 0C40-30 70-34 86-22C70-18 64-10 62 0C74 0 80 8 80 16C64 10 48 12 36 20C44 26 46 34 44 40C32 28 20 18 12 0z'/>" +
         "</g>";
 
-    private static string Crown(string color, float x, float y, float scale) =>
-        $"<g transform='translate({x} {y}) scale({scale})'>" +
+    private static string Crown(string color, float x, float y, float scale, float opacity = 1) =>
+        string.Create(CultureInfo.InvariantCulture, $"<g transform='translate({x} {y}) scale({scale})' opacity='{opacity}'>") +
         $"<path d='M-44 20L-50-24L-22 0L0-34L22 0L50-24L44 20z' fill='{color}'/>" +
-        $"<rect x='-46' y='20' width='92' height='14' rx='5' fill='#c4831a'/>" +
+        $"<rect x='-46' y='20' width='92' height='14' rx='5' fill='{Line}'/>" +
         $"<circle cx='0' cy='6' r='6' fill='{Red}'/><circle cx='-24' cy='10' r='4' fill='{Blue}'/><circle cx='24' cy='10' r='4' fill='{Green}'/>" +
         "</g>";
 

@@ -198,8 +198,9 @@ public sealed partial class ManagerTest
         return places;
     }
 
-    // Survival ranks the teams by the tiles that their tokens outlasted, distance by the paths that they travelled.
-    // The scores fall as the places rise and fill the same total for a team of any size.
+    // Survival ranks the teams by the tiles that their tokens outlasted, so the first place stays on the board and the
+    // others fall, the later the better; distance ranks them by the paths that they travelled, whose totals fall as the
+    // places rise for a team of any size.
     private static void Rank(PathwickData match, List<(GameTeam Team, int Place)> places)
     {
         const int Scale = 12;
@@ -212,7 +213,7 @@ public sealed partial class ManagerTest
                 var score = (10 - place) * Scale;
                 if (match.Settings.WinCondition == PathwickWinCondition.Survival)
                 {
-                    progress.FallTileNum = 10 - place;
+                    progress.FallTileNum = place == 1 ? 0 : 10 - place;
                 }
                 else
                 {

@@ -33,6 +33,7 @@ public sealed partial class ManagerTest
     {
         Stage.Attach(IAManagerTemplate?.Invoke() ?? Bots.TestIAManager.Template());
         delayInActions = false;
+        TryDevice()?.Runtime.RunInBackground = true;
 
         var models = new ModelManager();
         var socket = new TestServerSocket();

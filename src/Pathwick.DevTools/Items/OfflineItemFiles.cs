@@ -25,10 +25,10 @@ public sealed class OfflineItemFiles(AssetFolder assets) : IHttp
 
     public const string ButtonsIcon = "buttons-icon.png";
     public const string ButtonsAtlas = "buttons-atls.png";
-    public const string WingsIcon = "wings-icon00.png";
-    public const string WingsAtlas = "wings-atlas0.png";
-    public const string CrownIcon = "crown-icon00.png";
-    public const string CrownAtlas = "crown-atlas0.png";
+    public const string WingsIcon = "wings-icon01.png";
+    public const string WingsAtlas = "wings-atlas1.png";
+    public const string CrownIcon = "crown-icon01.png";
+    public const string CrownAtlas = "crown-atlas1.png";
     public const string BoardsIcon = "xboard-icon0.png";
     public const string ChestIcon = "chest-icon00.png";
     public const string BrindleIcon = "brindle-icon.png";

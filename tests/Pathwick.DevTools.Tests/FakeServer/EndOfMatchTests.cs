@@ -47,8 +47,11 @@ public sealed class EndOfMatchTests
         server.Run(1);
 
         Assert.Equal(GameState.Finished, App.Game!.State);
-        Assert.Equal(expected, App.GameData!.Require<RankingModule>().GetPosition(App.Player!));
-        Assert.Empty(App.GameData.Require<TurnTimersModule>().EnabledTimerPlayers);
+        var match = (PathwickData)App.GameData!;
+        Assert.Equal(expected, match.Ranking.GetPosition(App.Player!));
+        Assert.Empty(match.TurnTimers.EnabledTimerPlayers);
+        var survivors = match.PlayersOnGame.Select(player => match.Ranking.GetPosition(player)).Distinct();
+        Assert.Equal(rules == GameRule.RuleSet1 ? [1] : Enumerable.Range(1, settings.Distribution.Teams()), survivors.Order());
     }
 
     [Theory]

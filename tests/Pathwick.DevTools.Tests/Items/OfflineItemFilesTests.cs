@@ -9,6 +9,7 @@ using Pathwick.Client.Shell;
 using Pathwick.DevTools.FakeServer;
 using Pathwick.DevTools.Items;
 using Tovek.Cryptography;
+using Tovek.Engine.Graphics;
 using Tovek.Engine.Platform;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
@@ -42,6 +43,21 @@ public sealed class OfflineItemFilesTests
             Assert.Equal(16, Encoding.UTF8.GetByteCount(uri.Segments[^1]));
             Assert.True(File.Exists(Path.Combine(new AssetFolder().Root, "items", OfflineItemFiles.Files[uri.Segments[^1]])));
         });
+    }
+
+    [Theory]
+    [InlineData(OfflineItemFiles.ButtonsAtlas, "Buttons")]
+    [InlineData(OfflineItemFiles.CrownAtlas, "Crown")]
+    [InlineData(OfflineItemFiles.WingsAtlas, "Wings")]
+    [InlineData(OfflineItemFiles.BoardAtlas, "PathwickBoard")]
+    [InlineData(OfflineItemFiles.TokenAtlas, "PathwickToken")]
+    public void An_atlas_item_has_the_size_of_the_default_atlas_of_its_type(string segment, string type)
+    {
+        var assets = new AssetFolder();
+
+        Assert.True(Texture.TryDecode(assets.Read($"items/{OfflineItemFiles.Files[segment]}"), out var atlas));
+        Assert.True(Texture.TryDecode(assets.Read($"atlases/{type}.png"), out var standard));
+        Assert.Equal((standard.Width, standard.Height), (atlas.Width, atlas.Height));
     }
 
     [Fact]

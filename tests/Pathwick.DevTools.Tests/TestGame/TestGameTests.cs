@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Shell;
 using Pathwick.DevTools.TestGame;
 using Tovek.Games.Actions;
 using Tovek.Games.Data.Games;
@@ -116,6 +117,27 @@ public sealed class TestGameTests
         Assert.Same(copy.Get<Tovek.Games.Data.Games.GameDataModules.EndVotationModule>(), copy.EndVotation);
         Assert.NotSame(data.Players, copy.Players);
         Assert.Empty(copy.Ranking.teamPositions);
+    }
+
+    [Fact]
+    public void The_pass_button_passes_the_clients_turn_and_sends_nothing_without_a_game()
+    {
+        using var server = new OfflineServer();
+        var button = new DoTestGameAction();
+        button.OnClicked();
+        server.Harness.testSettings = new TestGameSettings { Rules = GameRule.RuleSet2 };
+        server.Harness.SetGameTestModel();
+        var data = (TestGameData)App.GameData!;
+        var me = App.RequiredClient.ClientId;
+        if (!data.ActivePlayers.IsActivePlayer(me))
+        {
+            data.ResolveAction(new TestGameAction(data.ActivePlayers.ActivePlayers[0].Id, data.GameId) { Confirmed = true }, 0);
+        }
+
+        button.OnClicked();
+
+        Assert.False(data.ActivePlayers.IsActivePlayer(me));
+        Assert.Equal(me, Assert.IsType<TestGameAction>(data.Actions[^1]).ClientId);
     }
 
     private static TestGameData Start(GameDistribution layout, int users)

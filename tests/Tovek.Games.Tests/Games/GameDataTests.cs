@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
+using Tovek.Serialization;
 using Tovek.Testing;
 
 namespace Tovek.Games.Tests.Games;
@@ -102,6 +103,43 @@ public sealed class GameDataTests
         game.Dispose();
 
         Assert.Equal(0, time.PendingWaits);
+    }
+
+    [Fact]
+    public void A_snapshot_names_each_record_as_the_server_does_and_reads_back_whole()
+    {
+        const string text = """
+            {"$id":"1","$type":"Tovek.Games.Data.Games.GameDataValues, Tovek.Games","moduleValues":{"$id":"2","$values":[
+            {"$id":"3","$type":"Tovek.Games.Data.Games.GameDataModules.TurnTimersModule+TurnTimersValues, Tovek.Games",
+            "remainingMiliseconds":{"$id":"4","7":4200.5},"delayRemainingMiliseconds":{"$id":"5","7":0.0}},
+            {"$id":"6","$type":"Tovek.Games.Data.Games.GameDataModules.GameTimersModule+GameTimersValues, Tovek.Games",
+            "remainingMiliseconds":{"$id":"7","7":60000.0}},
+            {"$id":"8","$type":"Tovek.Games.Data.Games.GameDataModules.EndVotationModule+EndVotationValues, Tovek.Games",
+            "remainingMiliseconds":1500.0,"mustVotePlayers":{"$id":"9","$values":[7,9]},"nextVotationTimeTicks":638000000000000000},
+            {"$id":"10","$type":"Tovek.Games.Data.Games.GameDataModules.DrawVotationModule+DrawVotationValues, Tovek.Games",
+            "mustVotePlayers":{"$id":"11","$values":[]}}]}}
+            """;
+        var turns = new TurnTimersModule.TurnTimersValues();
+        (turns.remainingMiliseconds[7], turns.delayRemainingMiliseconds[7]) = (4200.5, 0);
+        var budgets = new GameTimersModule.GameTimersValues();
+        budgets.remainingMiliseconds[7] = 60000;
+        var values = new GameDataValues();
+        values.Add(turns);
+        values.Add(budgets);
+        values.Add(new EndVotationModule.EndVotationValues
+        {
+            remainingMiliseconds = 1500,
+            mustVotePlayers = [7, 9],
+            nextVotationTimeTicks = 638000000000000000,
+        });
+        values.Add(new DrawVotationModule.DrawVotationValues());
+
+        var read = JsonSerializer.Deserialize<GameDataValues>(text.ReplaceLineEndings(""))!;
+
+        Assert.Equal(text.ReplaceLineEndings(""), JsonSerializer.Serialize(values));
+        Assert.Equal(text.ReplaceLineEndings(""), JsonSerializer.Serialize(read));
+        Assert.Equal([7, 9], Assert.IsType<EndVotationModule.EndVotationValues>(read.Get<VotationValues>()).mustVotePlayers);
+        Assert.Null(read.Get<DrawVotationModule.DrawVotationValues>()?.nextVotationTimeTicks);
     }
 
     private SpellingData Watched(SpellingData data)

@@ -6,6 +6,7 @@ using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Games;
 using Tovek.Games.Managers;
 using Tovek.Serialization;
+using Tovek.Testing;
 
 namespace Tovek.Games.Tests.Games;
 
@@ -77,6 +78,29 @@ public sealed class GameTests
         Assert.Equal([2], json.SelectTokens("playerIds.$values[*]").Values<int>());
         Assert.Equal([3], json.SelectTokens("spectatorIds.$values[*]").Values<int>());
         Assert.Equal([2], json.SelectTokens("teams.$values[*].playerIds.$values[*]").Values<int>());
+    }
+
+    [Fact]
+    public void A_match_is_written_in_the_servers_form()
+    {
+        using var time = new ManualTime();
+        var settings = new SpellingSettings { Distribution = GameDistribution.OneVsAll3, Rules = GameRule.RuleSet2 };
+        settings.ChangeSeed(-7);
+        settings.SetCretionDate();
+        var game = new Game(5, settings) { State = GameState.Running };
+        Join(game, ann, bob);
+        game.AddSpectator(eve);
+
+        Assert.Equal(
+            $$$"""
+            {"$id":"1","$type":"Tovek.Games.Data.Games.Game, Tovek.Games","id":5,
+            "settings":{"$id":"2","$type":"{{{typeof(SpellingSettings).FullName}}}, Tests","rules":2,"seed":-7,
+            "creationTicks":{{{time.RealTime.GetLocalNow().Ticks}}},"distribution":23},
+            "teams":{"$id":"3","$values":[{"$id":"4","id":1,"requiredPlayers":1,"playerIds":{"$id":"5","$values":[1]}},
+            {"$id":"6","id":2,"requiredPlayers":2,"playerIds":{"$id":"7","$values":[2]}}]},"state":2,
+            "playerIds":{"$id":"8","$values":[1,2]},"spectatorIds":{"$id":"9","$values":[3]}}
+            """.ReplaceLineEndings(""),
+            JsonSerializer.Serialize(game));
     }
 
     [Fact]

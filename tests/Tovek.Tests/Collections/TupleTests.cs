@@ -54,6 +54,16 @@ public sealed class TupleTests
         Assert.All(cases, each => Assert.Equal(each.Text, JsonSerializer.Clone(each.Tuple).ToString()));
     }
 
+    [Theory]
+    [InlineData("""{"item1":3,"Item1":4,"Item2":5}""", 4, 5)]
+    [InlineData("""{"Item1":4,"item1":3,"item2":6}""", 3, 6)]
+    public void A_pair_takes_each_item_from_whichever_of_its_two_keys_comes_last(string text, int first, int second)
+    {
+        var pair = JsonSerializer.Deserialize<Tuple<int, int>>(text)!;
+
+        Assert.Equal((first, second), (pair.Item1, pair.Item2));
+    }
+
     [Fact]
     public void The_rest_of_eight_items_must_be_a_tuple() => Assert.Throws<ArgumentException>(
         "rest", () => new Tuple<int, int, int, int, int, int, int, int>(1, 2, 3, 4, 5, 6, 7, 8));

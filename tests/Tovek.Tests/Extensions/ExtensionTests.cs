@@ -101,6 +101,15 @@ public sealed class ExtensionTests
         Assert.Equal((subDomain, domain, isAddress), (uri.SubDomain(), uri.Domain(), uri.IsIPAddress()));
     }
 
+    [Theory]
+    [InlineData("ping 10.0.0.1 now", true)]
+    [InlineData("at 192.168.001.255.", true)]
+    [InlineData("256.1.1.1", false)]
+    [InlineData("1.2.3", false)]
+    [InlineData("10.0.0.1000", false)]
+    public void An_address_is_found_anywhere_between_word_boundaries(string text, bool found) =>
+        Assert.Equal(found, text.IsValidIPAddress());
+
     [Fact]
     public void A_private_member_is_found_in_a_base_class()
     {

@@ -14,6 +14,11 @@ public sealed class TokenGeneratorTests
     [InlineData(2, TokenType.Alphabetic, TokenComposition.OneOfEachAtLeast, "^([a-z][A-Z]|[A-Z][a-z])$")]
     [InlineData(3, TokenType.AlphanumericAndSpecials, TokenComposition.OneOfEachAtLeast, $"^([a-zA-Z0-9]|{Special}){{3}}$")]
     [InlineData(
+        4,
+        TokenType.AlphanumericAndSpecials,
+        TokenComposition.OneOfEachAtLeast,
+        $"^(?=.*[a-z])(?=.*[A-Z])(?=.*[0-9])(?=.*{Special}).{{4}}$")]
+    [InlineData(
         6,
         TokenType.AlphanumericAndSpecials,
         TokenComposition.OneOfEachAtLeast,
