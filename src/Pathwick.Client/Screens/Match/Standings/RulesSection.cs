@@ -1,3 +1,4 @@
+using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Match.Settings;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
@@ -6,7 +7,7 @@ using static Pathwick.Client.UI.Theme.Themed;
 
 namespace Pathwick.Client.Screens.Match.Standings;
 
-/// <summary>The side panel of the rules: how a match is played and the settings of this one.</summary>
+/// <summary>The side panel of the rules: how a match is played and the nine settings of this one.</summary>
 internal static class RulesSection
 {
     public static SceneObject Build(int width) => new(
@@ -16,6 +17,9 @@ internal static class RulesSection
             "Content",
             Spacing.Tight,
             Text("Pathwick_Play_Rules_Text", width),
+            Setting(width, new UILabelGameType()),
+            Setting(width, new UILabelGameRules()),
+            Setting(width, new UILabelGameDistribution()),
             Setting(width, new UILabelWinCondition()),
             Setting(width, new UILabelBoardType()),
             Setting(width, new UILabelPlayerTiles()),
