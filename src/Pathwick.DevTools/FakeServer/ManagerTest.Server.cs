@@ -4,8 +4,8 @@ using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Tovek.Engine.Timing;
+using Tovek.GameClients;
 using Tovek.GameClients.Managers;
-using Tovek.GameClients.Managers.ActionResolvers;
 using Tovek.Games.Actions;
 using Tovek.Games.Actions.ClientActions;
 using Tovek.Games.Actions.ClientActions.IdentityActions;
@@ -37,29 +37,11 @@ public sealed partial class ManagerTest
 
         var models = new ModelManager();
         var socket = new TestServerSocket();
-        var resolvers = new ActionResolverManager();
-        var client = new ClientManager(socket, models, resolvers);
-        var results = new ServerResultManager(client, resolvers);
-        var sync = new SyncManager(results, Stage.Clock);
-        moves = new WatchedGameDataActionResolver(models, sync, results);
+        var client = ClientStack.Create(
+            socket, models, Purchases(models), Stage.Clock,
+            (stores, sync, results, _) => moves = new WatchedGameDataActionResolver(stores, sync, results));
         App.Client = client;
         socket.onSendMessage += Answer;
-
-        resolvers.Add(new NestedActionResolver(resolvers));
-        resolvers.Add(new BlockadeActionResolver(models));
-        resolvers.Add(new ClientGameActionResolver(models));
-        resolvers.Add(new ClientIdentityActionResolver(client));
-        resolvers.Add(new ClientItemActionResolver(Purchases(models)));
-        resolvers.Add(new ClientModelActionResolver(models));
-        resolvers.Add(new ClientUserActionResolver(models));
-        resolvers.Add(new FriendshipActionResolver(models));
-        resolvers.Add(moves);
-        resolvers.Add(new GameInnerActionResolver(models));
-        resolvers.Add(new GameUserInActionResolver(models));
-        resolvers.Add(new GameUserOutActionResolver(models));
-        resolvers.Add(new ItemPrivateActionResolver(models));
-        resolvers.Add(new ItemPublicActionResolver(models));
-        resolvers.Add(new ServerResultActionResolver(results));
         WatchGames(models.Get<GameModel>());
 
         ServerResponse(new SetModelObjectsAction([.. GenerateWords(), .. GenerateItems(), .. GenerateGameApps()]));

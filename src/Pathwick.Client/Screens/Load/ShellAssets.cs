@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Audio;
 using Tovek.Engine.Graphics;
@@ -12,7 +13,7 @@ namespace Pathwick.Client.Screens.Load;
 /// <summary>The built-in atlases and sounds that the media managers are set up with.</summary>
 public sealed record ShellAssets(
     IReadOnlyDictionary<InterfaceItemType, Atlas> InterfaceAtlases,
-    IReadOnlyDictionary<GameItemType, Atlas> GameAtlases,
+    IReadOnlyDictionary<ControlsGame.GameItemType, Atlas> GameAtlases,
     IReadOnlyList<KeyValuePair<string, SoundClip>> Sounds)
 {
     /// <summary>Reads each default atlas and sound that the folder holds.</summary>
@@ -22,7 +23,7 @@ public sealed record ShellAssets(
             .Select(path => Path.GetRelativePath(assets.Root, path).Replace('\\', '/')).ToHashSet();
         return new ShellAssets(
             Atlases<InterfaceItemType>(assets, files),
-            Atlases<GameItemType>(assets, files),
+            Atlases<ControlsGame.GameItemType>(assets, files),
             [.. ManagerAudioClips.MainSounds.Where(name => files.Contains($"sounds/{name}.wav"))
                 .Select(name => KeyValuePair.Create(name, new SoundClip(assets.Read($"sounds/{name}.wav"))))]);
     }

@@ -1,5 +1,6 @@
-using System;
 using System.Collections.Generic;
+using System;
+using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell.Downloads;
 using Tovek.Engine.Graphics;
 using Tovek.Games.Data;
@@ -11,7 +12,7 @@ namespace Pathwick.Client.Shell.Media;
 /// <remarks>Atlases are shared and counted per item; the downloaded texture has one holder per built atlas.</remarks>
 public sealed class ManagerAtlases(
     IReadOnlyDictionary<InterfaceItemType, Atlas> interfaceDefaultAtlases,
-    IReadOnlyDictionary<GameItemType, Atlas> gameDefaultAtlases) : ManagerBehaviour<ManagerAtlases>
+    IReadOnlyDictionary<ControlsGame.GameItemType, Atlas> gameDefaultAtlases) : ManagerBehaviour<ManagerAtlases>
 {
     private readonly Dictionary<Item, Atlas?> atlases = [];
     private readonly Dictionary<Item, int> atlasLoads = [];
@@ -19,19 +20,19 @@ public sealed class ManagerAtlases(
     private readonly HashSet<Item> holdingTexture = [];
 
     public ManagerAtlases()
-        : this(new Dictionary<InterfaceItemType, Atlas>(), new Dictionary<GameItemType, Atlas>())
+        : this(new Dictionary<InterfaceItemType, Atlas>(), new Dictionary<ControlsGame.GameItemType, Atlas>())
     {
     }
 
     public IReadOnlyDictionary<InterfaceItemType, Atlas> InterfaceDefaultAtlases => interfaceDefaultAtlases;
 
-    public IReadOnlyDictionary<GameItemType, Atlas> GameDefaultAtlases => gameDefaultAtlases;
+    public IReadOnlyDictionary<ControlsGame.GameItemType, Atlas> GameDefaultAtlases => gameDefaultAtlases;
 
     /// <summary>The type of a game item, read from its type text; one that names none counts as a board.</summary>
-    public static GameItemType TypeOf(GameItem item) =>
-        Enum.TryParse<GameItemType>(item.Type, ignoreCase: true, out var type) && Enum.IsDefined(type)
+    public static ControlsGame.GameItemType TypeOf(GameItem item) =>
+        Enum.TryParse<ControlsGame.GameItemType>(item.Type, ignoreCase: true, out var type) && Enum.IsDefined(type)
             ? type
-            : GameItemType.PathwickBoard;
+            : ControlsGame.GameItemType.PathwickBoard;
 
     /// <summary>One more holder of the item's atlas; the callback comes once it is built, at once when it is.</summary>
     public void LoadAtlas(Item item, Action<Atlas> callback)

@@ -86,7 +86,14 @@ public sealed class PieceTests
         movement.AddEatenComponentId("rook");
         var copy = new EatMovement();
         copy.CopyValues(movement);
-        var received = Assert.IsType<EatMovement>(JsonSerializer.Deserialize<Movement>(JsonSerializer.Serialize(movement)));
+        var text = JsonSerializer.Serialize(movement);
+        var received = Assert.IsType<EatMovement>(JsonSerializer.Deserialize<Movement>(text));
+        Assert.Equal(
+            """
+            {"$id":"1","$type":"Tovek.Games.Data.Games.GameComponents.EatMovement, Tovek.Games",
+            "eatenComponentIds":{"$id":"2","$values":["rook"]},"componentId":"pawn","pathIds":{"$id":"3","$values":["a1","b2"]}}
+            """.ReplaceLineEndings(""),
+            text);
         Assert.Equal([movement, movement], new[] { copy, received });
 
         copy.AddPathId("c3");

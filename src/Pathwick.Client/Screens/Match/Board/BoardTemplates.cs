@@ -1,13 +1,17 @@
 using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Match.Hand;
+using Pathwick.Client.Screens.Match.Popups;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Standings;
+using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
+using Pathwick.Client.UI.Fitting;
+using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
@@ -27,6 +31,7 @@ public static class BoardTemplates
     public const int MarkDepth = 1;
     public const int GlowDepth = 2;
     public const int TokenDepth = 3;
+    public const int PopupDepth = 4;
 
     private const float Third = 1f / 3;
 
@@ -35,6 +40,9 @@ public static class BoardTemplates
 
     // A fallen token stays where it fell, faint.
     private const float FallenAlpha = 0.35f;
+
+    // How long a token shows whose it is when its turn begins.
+    private const float PopupSeconds = 2;
     private const float GlowSpread = 84f / 36;
 
     public static SceneObject Frame(MatchArt art) =>
@@ -69,10 +77,38 @@ public static class BoardTemplates
         new UIPathwickToken(),
         new UITokenRotation(),
         new SetAlphaOn { onTrue = FallenAlpha, onFalse = 1 }.When(new EvaluatePlayerEliminated()),
+
+        // One combination feeds the pop-up, so that each start of a turn makes exactly one.
+        new InstantiateTokenPopupOn(() => TokenPopup()).When(Logic.For(PopupSeconds, new EvaluatePlayerFirstTimerOn())),
         new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor()).ShownWhen(new EvaluateMovingToken()),
         new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor()),
         new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor()),
         new SceneObject("Core", Centred(art.Token, "core", 1, TokenDepth)));
+
+    /// <summary>The owner's name over a token, upright however the board and the token are turned.</summary>
+    private static SceneObject TokenPopup() => new(
+        "Popup",
+        new Widget { Anchors = AnchorSet.FillParent() },
+        new UISetGlobalRotation(),
+        new SceneObject(
+            "Card",
+            new Sprite
+            {
+                Atlas = ThemeAtlases.Base,
+                SpriteName = ThemeAtlases.Round12,
+                Kind = SpriteKind.Sliced,
+                Color = Palette.Line,
+                Depth = PopupDepth,
+                Anchors = Pieces.Around(0.5f, 0.5f, 0, Spacing.Steps(11), Spacing.Steps(34), Spacing.Steps(9)),
+            },
+            new SceneObject("Name", PopupName(), new UILabelPlayerName())));
+
+    private static UILabelExtended PopupName()
+    {
+        var label = Pieces.Text("", Typography.Body, Palette.Text, AnchorSet.FillParent(Spacing.Step), bold: true, Tovek.Engine.Text.TextAlignment.Center);
+        label.Depth = PopupDepth;
+        return label;
+    }
 
     private static SceneObject Point(MatchArt art, PathwickPointPos pos)
     {

@@ -4,7 +4,6 @@ using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.LayoutFiles;
-using Tovek.Engine.Logging;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Games;
 
@@ -20,9 +19,10 @@ public sealed class UIBoardGenerator : JsonDecrypter
     public Func<SceneObject>? SectorTemplate;
     public PathwickData? data;
 
-    /// <summary>The text of the layout to build, when it is at hand without a download.</summary>
+    /// <summary>A layout to build in place of that of the user's board design, such as the default one.</summary>
     public string? layout;
 
+    // The layout of a design that must be downloaded first is built later, after the game has been handed on.
     protected override void OnCreated()
     {
         data = App.GetGameData<PathwickData>();
@@ -32,7 +32,7 @@ public sealed class UIBoardGenerator : JsonDecrypter
         }
         else
         {
-            Log.Error($"No board loaded!!!, espected boardType {ItemType}");
+            LoadSelectedItem(ItemType);
         }
 
         Node.Hand<UIGame>(widget => widget.Game = App.Game);

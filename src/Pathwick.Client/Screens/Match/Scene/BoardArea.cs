@@ -12,7 +12,7 @@ internal static class BoardArea
     public const int Margin = 8 * Spacing.Step;
 
     /// <summary>The board takes the room between the side panel and the hand, as large a square as fits.</summary>
-    public static SceneObject Build(MatchArt art, string layout) => new(
+    public static SceneObject Build(MatchArt art, string? layout) => new(
         "BoardArea",
         new Widget
         {

@@ -2,8 +2,8 @@ using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Popups;
 using Pathwick.Client.Screens.Match.Timers;
-using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Engine.Platform;
@@ -20,7 +20,11 @@ public static class GameScene
     /// <summary>The layout of the default board design, which ships with the app.</summary>
     public const string DefaultLayout = "items/board-layout.json";
 
-    public static SceneObject Build(AssetFolder assets)
+    public static string ReadDefaultLayout(AssetFolder assets) => Encoding.UTF8.GetString(assets.Read(DefaultLayout));
+
+    /// <param name="assets">The app's own files, with the default designs.</param>
+    /// <param name="boardLayout">A layout to build in place of that of the user's board design; none takes the user's.</param>
+    public static SceneObject Build(AssetFolder assets, string? boardLayout = null)
     {
         var art = MatchArt.Load(assets);
         return new SceneObject(
@@ -31,7 +35,7 @@ public static class GameScene
             new SoundOn { sound = "StartGame" }.When(new EvaluateGameState(Tovek.Games.Data.Games.GameState.Starting)),
             new SoundOn { sound = "Slide" }.When(new EvaluateAnyMovingToken()),
             SidePanel.Build(art),
-            BoardArea.Build(art, Encoding.UTF8.GetString(assets.Read(DefaultLayout))),
+            BoardArea.Build(art, boardLayout),
             HandColumn.Build(art),
             EndBanner.Starting(),
             TurnBanner.Build(),

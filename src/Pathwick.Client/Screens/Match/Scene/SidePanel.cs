@@ -15,6 +15,7 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using static Pathwick.Client.Screens.Match.Scene.Pieces;
+using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
@@ -104,6 +105,8 @@ internal static class SidePanel
             .ShownWhen(new EvaluateIsActivePlayer()),
         Words("Out", "Pathwick_Game_Out", Typography.Body, Palette.QuietText, Around(0, 0.5f, 150, -18, 188, 26))
             .ShownWhen(new EvaluatePlayerEliminated()),
+        Words("InPlay", "Pathwick_Game_InPlay", Typography.Body, Palette.QuietText, Around(0, 0.5f, 150, -18, 188, 26))
+            .ShownWhen(Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),
         new SceneObject(
             "Active",
             new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Outline20, Kind = SpriteKind.Sliced, Color = Palette.Amber, Anchors = AnchorSet.FillParent() })

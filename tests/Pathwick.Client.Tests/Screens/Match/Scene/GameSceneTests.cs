@@ -2,15 +2,17 @@ using System;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
+using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Social.Users;
-using Tovek.Engine.Scenes;
-using Tovek.Games.Data.Users;
-using Pathwick.Client.Screens.Match.Scene;
+using Pathwick.Client.Shell.StartUp;
+using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Users;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Match.Scene;
@@ -88,6 +90,33 @@ public sealed class GameSceneTests : IDisposable
         screen.DragToBoard(screen.HandTiles[0], screen.FacedCell);
 
         Assert.Equal(follows ? [app.User(1), app.User(2)] : new IUser?[] { null, null }, [first, probe.User]);
+    }
+
+    [Fact]
+    public void Every_visible_text_is_in_words_and_none_shows_its_key()
+    {
+        screen.Root.Destroy();
+        screen.Stage.Stage.Attach(new SceneObject("Words", new ManagerWords()));
+        var shown = new MatchScreen(app);
+
+        var labels = shown.Root.FindAllBelow<UILabelExtended>(includeInactive: false).Where(label => label.Node.IsActive).ToList();
+
+        Assert.Contains(labels, label => label.Text == "Place");
+        Assert.DoesNotContain(labels, label => label.Text.StartsWith("Pathwick_", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Without_a_chosen_board_design_the_rest_of_the_screen_works_without_a_board()
+    {
+        screen.Root.Destroy();
+        screen.Stage.Frame();
+
+        var bare = screen.Stage.Stage.Attach(GameScene.Build(screen.Stage.Stage.Assets));
+        screen.Stage.Frame();
+
+        Assert.Equal(["No board loaded!!!, espected boardType PathwickBoard"], screen.Stage.Log.TakeErrors());
+        Assert.Empty(bare.FindAllBelow<UIPathwickSector>());
+        Assert.NotEmpty(bare.FindBelow<UIParentHandTiles>()!.Tiles);
     }
 
     [Fact]

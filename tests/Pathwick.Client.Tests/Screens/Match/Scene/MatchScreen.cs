@@ -29,7 +29,7 @@ internal sealed class MatchScreen
             MatchState.InGame.SetControlsPopupShown();
         }
 
-        Root = app.Stage.Stage.Attach(GameScene.Build(app.Stage.Stage.Assets));
+        Root = app.Stage.Stage.Attach(GameScene.Build(app.Stage.Stage.Assets, GameScene.ReadDefaultLayout(app.Stage.Stage.Assets)));
         app.Stage.Frame();
     }
 
