@@ -1,5 +1,6 @@
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Match.Settings;
+using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
@@ -27,5 +28,11 @@ internal static class RulesSection
             Setting(width, new UILabelDeckMode()),
             Setting(width, new UILabelPlayerPositions())));
 
-    private static SceneObject Setting(int width, IScenePart label) => Text("", width, quiet: true).With(label);
+    // The setting's widget chooses the word; the label itself has none of its own to look up.
+    private static SceneObject Setting(int width, IScenePart widget)
+    {
+        var row = Text("", width, quiet: true);
+        row.Require<UILabelExtended>().localize = false;
+        return row.With(widget);
+    }
 }
