@@ -21,7 +21,10 @@ namespace Pathwick.Client.Tests.Shell;
 /// <summary>The whole app without a window, against the scripted server, with its files in a folder of its own.</summary>
 public sealed class ShellApp : IAsyncDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    // Only a failing test waits this long; a loaded machine may take seconds over a start-up.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(1);
 
     private ShellApp(ScriptedServer server, ThrowAwayAuthority authority, string dataFolder)
     {
@@ -74,18 +77,31 @@ public sealed class ShellApp : IAsyncDisposable
         Launch(settings ?? Settings);
     }
 
-    /// <summary>Runs frames until the condition holds; each frame moves the clock by a millisecond, so no time-out fires.</summary>
+    /// <summary>Runs frames until the condition holds, moving the app's clock by at most a millisecond a frame.</summary>
+    /// <remarks>
+    /// The app's clock never runs ahead of the wall clock, so a server that answers in time is never late in the app's
+    /// eyes: under a loaded machine a few hundred thousand quick frames would otherwise let the lag notice, the lost
+    /// connection or the keep-alive fire while a real answer is still on its way.
+    /// </remarks>
     public void RunUntil(Func<bool> condition, string what)
     {
         var watch = Stopwatch.StartNew();
+        var played = TimeSpan.Zero;
         while (!condition())
         {
-            if (watch.Elapsed > Patience)
+            var elapsed = watch.Elapsed;
+            if (elapsed > Patience)
             {
                 throw new TimeoutException($"Waited in vain for {what}; the load state is {State}, the scene {Scene}");
             }
 
-            Test.Frame(0.001);
+            var step = Min(Step, elapsed - played);
+            if (step > TimeSpan.Zero)
+            {
+                Test.Frame(step.TotalSeconds);
+                played += step;
+            }
+
             Thread.Yield();
         }
     }
@@ -126,6 +142,8 @@ public sealed class ShellApp : IAsyncDisposable
         Authority.Dispose();
         Directory.Delete(DataFolder, recursive: true);
     }
+
+    private static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
     private void Launch(AppSettings settings)
     {

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using Tovek.Games.Data;
 using Tovek.Serialization;
 using Tovek.Testing;
@@ -64,6 +65,9 @@ public sealed class CatalogueTests
     {
         Assert.Equal("EN ES SG ZU", $"{(LanguageCode)43} {(LanguageCode)45} {(LanguageCode)178} {(LanguageCode)231}");
         Assert.Equal("español", LanguageInfo.GetLanguage(LanguageCode.ES).NativeName, ignoreCase: true);
+        Assert.All(Enum.GetValues<LanguageCode>(), code => Assert.NotEmpty(LanguageInfo.GetLanguage(code).NativeName));
+        Assert.All(LanguageInfo.Languages, culture => Assert.InRange(culture.Name.Length, 1, 3));
+        Assert.Throws<KeyNotFoundException>(() => LanguageInfo.GetLanguage((LanguageCode)232));
     }
 
     [Fact]

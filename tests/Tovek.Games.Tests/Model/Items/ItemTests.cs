@@ -110,7 +110,14 @@ public sealed class ItemTests
             _ => Enum.GetValues<AvatarLayerType>().Skip(1), AvatarLayer.GetLayerDepth);
 
         Assert.Equal(Enumerable.Range(1, 36), depths.Order());
-        Assert.Equal(36, AvatarLayer.GetLayerDepth(AvatarItemType.Background, AvatarLayerType.Front));
+        Assert.Equal(
+            [36, 29, 14, 7, 1],
+            new[]
+            {
+                (AvatarItemType.Background, AvatarLayerType.Front), (AvatarItemType.Hat, AvatarLayerType.Mid),
+                (AvatarItemType.Head, AvatarLayerType.Front), (AvatarItemType.Hair, AvatarLayerType.Back),
+                (AvatarItemType.Background, AvatarLayerType.Back),
+            }.Select(layer => AvatarLayer.GetLayerDepth(layer.Item1, layer.Item2)));
         Assert.Equal(0, AvatarLayer.GetLayerDepth(AvatarItemType.Hat, AvatarLayerType.Unknown));
     }
 

@@ -1,7 +1,11 @@
 using System.Linq;
+using Tovek.Games.Actions;
+using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.ItemSelections;
 using Tovek.Games.Managers;
+using Tovek.Serialization;
 
 namespace Tovek.Games.Tests.Model.Stores;
 
@@ -66,5 +70,31 @@ public sealed class StoreTests
         Assert.Equal((0, ""), (users.Count, log.Take()));
         Assert.True(models.RemoveModel<UserModel>());
         Assert.NotSame(users, models.Get<UserModel>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_object_of_a_list_finds_those_sent_before_it(bool itemFirst)
+    {
+        const string Selections = "Tovek.Games.Data.Users.ItemSelections.UserItemPublicSelections, Tovek.Games";
+        var item = """{"$type": "Tovek.Games.Data.Items.AvatarItem, Tovek.Games", "id": 40, "type": "Hat"}""";
+        var user = $$"""
+            {"$type": "Tovek.Games.Data.Users.User, Tovek.Games", "id": 8, "publicData": {
+                "{{Selections}}, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null":
+                    {"$type": "{{Selections}}", "selectedItemIds": {"Hat": 40} } } }
+           """;
+        var (first, second) = itemFirst ? (item, user) : (user, item);
+        var models = new ModelManager();
+
+        var received = JsonSerializer.Deserialize<IAction>($$"""
+            {"$type": "Tovek.Games.Actions.ClientActions.ModelActions.SetModelObjectsAction, Tovek.Games",
+                "objs": [{{first}}, {{second}}]}
+           """);
+        ((SetModelObjectsAction)received!).Execute(models);
+
+        var selections = models.Get<UserModel>().Get(8)!.Require<UserItemPublicSelections>();
+        Assert.Equal(itemFirst, selections.IsSelected(40));
+        Assert.Equal(1, models.Get<ItemModel>().Count);
     }
 }

@@ -2,6 +2,7 @@ using System.Linq;
 using Tovek.Collections;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Users.Feats;
+using Tovek.Testing;
 
 namespace Tovek.Games.Tests.Model.Users;
 
@@ -69,5 +70,18 @@ public sealed class FeatTests
         Mirror.Read<ComingFeat>(Monday).RemoveFromUser(mirror.Me);
 
         Assert.Equal([announced[0], announced[2]], feats.ComingFeats);
+        var log = new EventLog(feats);
+        feats.RemoveComingFeat(Mirror.Read<ComingFeat>(Monday));
+        Assert.Equal(("onRemoveComingFeat ComingFeat", 2), (log.Take(), feats.ComingFeats.Count));
+    }
+
+    [Fact]
+    public void An_empty_date_means_now_for_an_announcement_and_no_limit_for_a_feat()
+    {
+        using var time = new ManualTime();
+
+        Assert.Equal(
+            time.RealTime.GetUtcNow().LocalDateTime, Mirror.Read<ComingFeat>(""" "comingDateTime": "" """).ComingDateTime);
+        Assert.Null(Mirror.Read<Feat>(""" "limitDateTime": "" """).LimitDateTime);
     }
 }

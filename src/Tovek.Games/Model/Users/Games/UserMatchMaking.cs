@@ -12,20 +12,27 @@ public sealed class UserMatchMaking : UserPrivateRecord<UserMatchMaking>
 
     [JsonProperty] private MatchMakingState state;
 
-    public event Action? OnSetState;
-    public event Action<IUser>? OnAddTeamMate;
-    public event Action<IUser>? OnRemoveTeamMate;
+    // Plain delegates: subscribe and unsubscribe on the thread that raises them.
+    private Action? onSetState;
+    private Action<IUser>? onAddTeamMate;
+    private Action<IUser>? onRemoveTeamMate;
 
-    public MatchMakingState State { get => state; set => Set(ref state, value, OnSetState); }
+    public event Action? OnSetState { add => onSetState += value; remove => onSetState -= value; }
+
+    public event Action<IUser>? OnAddTeamMate { add => onAddTeamMate += value; remove => onAddTeamMate -= value; }
+
+    public event Action<IUser>? OnRemoveTeamMate { add => onRemoveTeamMate += value; remove => onRemoveTeamMate -= value; }
+
+    public MatchMakingState State { get => state; set => Set(ref state, value, onSetState); }
 
     public List<IUser> TeamMates => teamMates.ToList();
 
     [JsonProperty("teamMateIds")]
     private List<int> TeamMateIds { get => teamMates.Ids; set => teamMates.Ids = value; }
 
-    public void AddTeamMate(IUser user) => teamMates.Append(user, OnAddTeamMate);
+    public void AddTeamMate(IUser user) => teamMates.Append(user, onAddTeamMate);
 
-    public bool RemoveTeamMate(IUser user) => teamMates.Remove(user, OnRemoveTeamMate);
+    public bool RemoveTeamMate(IUser user) => teamMates.Remove(user, onRemoveTeamMate);
 
     public override void GetModelReferences(ModelManager modelManager) =>
         teamMates.Rebuild(modelManager.Get<UserModel>(), AddTeamMate);
