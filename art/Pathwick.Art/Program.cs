@@ -6,6 +6,7 @@ using Pathwick.Art;
 using Pathwick.Art.Avatars;
 using Pathwick.Art.Boards;
 using Pathwick.Art.Items;
+using Pathwick.Art.Results;
 using Pathwick.Art.Sounds;
 
 if (!Directory.Exists("art/atlases"))
@@ -33,6 +34,8 @@ WritePictures("pictures", BoardPictures.Matches);
 WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
 WritePictures("items", ItemArt.Pictures);
+AtlasPacker.Write([.. ResultsArt.Sprites], Output("atlases/PathwickResults"));
+AtlasPacker.Write([.. SettingArt.Sprites], Output("atlases/PathwickSettings"));
 
 // The default skin of the buttons is also the atlas of the offline catalogue's buttons item.
 File.Copy(Output("atlases/Buttons.png"), Output("items/buttons-atlas.png"), overwrite: true);

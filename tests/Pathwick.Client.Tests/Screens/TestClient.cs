@@ -15,7 +15,9 @@ using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.ServerResults;
 using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Elo;
 using Tovek.Games.Data.Users.GameInvitations;
+using Tovek.Games.Data.Users.Honor;
 using Tovek.Games.Data.Users.Games;
 using Tovek.Games.Data.Users.ItemPurchases;
 using Tovek.Games.Data.Users.ItemSelections;
@@ -28,7 +30,7 @@ namespace Pathwick.Client.Tests.Screens;
 
 /// <summary>
 /// The app on a window-less stage, logged in as user 1 over a connection whose server is the test.
-/// Users 1 to 3 exist; <see cref="InMatch"/> seats 1 and 2 in game 7.
+/// Users 1 to 3 exist, with a rating and honour as the server sends them; <see cref="InMatch"/> seats 1 and 2 in game 7.
 /// </summary>
 internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
 {
@@ -48,6 +50,8 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
             user.AddData(new UserGame());
             user.AddData(new UserGameInvitation());
             user.AddData(new UserItemPublicSelections());
+            user.AddData(new UserElo());
+            user.AddData(new UserHonor());
             Receive(new SetModelObjectsAction(user));
         }
 

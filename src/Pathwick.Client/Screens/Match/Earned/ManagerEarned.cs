@@ -52,8 +52,8 @@ public abstract class ManagerEarned<TValue> : BoundBehaviour
 
     protected abstract void Unregister();
 
-    /// <summary>The value of the user, and the event that the user's record raises when it changes.</summary>
-    protected abstract (Func<TValue> Read, Action<Action> Add, Action<Action> Remove) Watch(IUser user);
+    /// <summary>The value of the user, and the event that the user's record raises when it changes; none while the record is missing.</summary>
+    protected abstract (Func<TValue> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user);
 
     protected override void OnCreated()
     {
@@ -69,8 +69,10 @@ public abstract class ManagerEarned<TValue> : BoundBehaviour
 
     protected sealed override void Bind(Subscriptions subscriptions)
     {
-        var (value, add, remove) = Watch(App.RequiredUser);
-        read = value;
-        subscriptions.Follow(add, remove, Calculate);
+        if (Watch(App.RequiredUser) is var (value, add, remove))
+        {
+            read = value;
+            subscriptions.Follow(add, remove, Calculate);
+        }
     }
 }

@@ -26,9 +26,14 @@ public sealed class ManagerEarnedCurrency(CurrencyType type = CurrencyType.Gold)
         }
     }
 
-    protected override (Func<long> Read, Action<Action> Add, Action<Action> Remove) Watch(IUser user)
+    protected override (Func<long> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user)
     {
-        var balance = user.Require<UserCurrencies>()[type];
+        if (user.Get<UserCurrencies>() is not { } currencies)
+        {
+            return null;
+        }
+
+        var balance = currencies[type];
         return (() => balance.Value, h => balance.onSetValue += h, h => balance.onSetValue -= h);
     }
 }

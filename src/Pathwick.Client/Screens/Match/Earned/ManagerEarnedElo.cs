@@ -20,9 +20,6 @@ public sealed class ManagerEarnedElo : ManagerEarned<float>
         }
     }
 
-    protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove) Watch(IUser user)
-    {
-        var elo = user.Require<UserElo>();
-        return (() => Math.Max(0, elo.CategoryProgress), h => elo.onSetValue += h, h => elo.onSetValue -= h);
-    }
+    protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user) =>
+        user.Get<UserElo>() is not { } elo ? null : (() => Math.Max(0, elo.CategoryProgress), h => elo.onSetValue += h, h => elo.onSetValue -= h);
 }

@@ -20,9 +20,6 @@ public sealed class ManagerEarnedHonor : ManagerEarned<float>
         }
     }
 
-    protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove) Watch(IUser user)
-    {
-        var honor = user.Require<UserHonor>();
-        return (() => Math.Max(0, honor.CategoryProgress), h => honor.onSetValue += h, h => honor.onSetValue -= h);
-    }
+    protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user) =>
+        user.Get<UserHonor>() is not { } honor ? null : (() => Math.Max(0, honor.CategoryProgress), h => honor.onSetValue += h, h => honor.onSetValue -= h);
 }

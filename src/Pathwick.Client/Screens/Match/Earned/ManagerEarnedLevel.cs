@@ -19,9 +19,6 @@ public sealed class ManagerEarnedLevel : ManagerEarned<float>
         }
     }
 
-    protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove) Watch(IUser user)
-    {
-        var elo = user.Require<UserElo>();
-        return (() => elo.Level, h => elo.onSetLevel += h, h => elo.onSetLevel -= h);
-    }
+    protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user) =>
+        user.Get<UserElo>() is not { } elo ? null : (() => elo.Level, h => elo.onSetLevel += h, h => elo.onSetLevel -= h);
 }

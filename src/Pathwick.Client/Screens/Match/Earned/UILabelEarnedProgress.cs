@@ -16,8 +16,9 @@ public abstract class UILabelEarnedProgress(UIProgressAnimator progress) : Bound
 
     protected sealed override BindingSpan Span => BindingSpan.FromCreation;
 
-    /// <summary>The fill that the bar shows: the leading one of a rise, else the front one.</summary>
-    protected float ShownFill => (progress.From < progress.To ? progress.backSprite : progress.frontSprite)?.FillAmount ?? 0;
+    /// <summary>The fill that the bar shows: the back one during a rise, else the front one, or the only one that the bar has.</summary>
+    protected float ShownFill =>
+        ((progress.From < progress.To ? progress.backSprite : progress.frontSprite) ?? progress.frontSprite ?? progress.backSprite)?.FillAmount ?? 0;
 
     protected abstract string Text();
 

@@ -13,12 +13,14 @@ public abstract class UIProgressAnimatorEarned : SceneBehaviour
 
     private ManagerEarned<float>? manager;
     private bool waiting;
+    private bool placed;
 
     public UIProgressAnimator animator => field ??= Node.Require<UIProgressAnimator>();
 
     /// <summary>Animates the bar by the change as soon as its manager knows the value after the match.</summary>
     public void UpdateProgress()
     {
+        PlaceAtPrevious();
         var source = Manager;
         if (!source.Calculated)
         {
@@ -41,9 +43,7 @@ public abstract class UIProgressAnimatorEarned : SceneBehaviour
     // The bar stands at the value before the match first, so that an immediate start animates away from it.
     protected override void OnCreated()
     {
-        var previous = Manager.PreviousValue;
-        var level = (int)previous;
-        animator.SetProgress(level, previous - level, forceFilled: false);
+        PlaceAtPrevious();
         if (startInmediately)
         {
             UpdateProgress();
@@ -54,6 +54,18 @@ public abstract class UIProgressAnimatorEarned : SceneBehaviour
 
     private ManagerEarned<float> Manager =>
         manager ??= Find() ?? throw new InvalidOperationException($"'{Node.Path}' has no manager of its value on the scene");
+
+    // Once only: a bar asked to animate before it was first shown must not fall back when it is.
+    private void PlaceAtPrevious()
+    {
+        if (!placed)
+        {
+            placed = true;
+            var previous = Manager.PreviousValue;
+            var level = (int)previous;
+            animator.SetProgress(level, previous - level, forceFilled: false);
+        }
+    }
 
     private void StopWaiting()
     {

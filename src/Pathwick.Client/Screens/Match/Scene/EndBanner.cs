@@ -1,11 +1,5 @@
 using Pathwick.Client.Screens.Lobby.Teams;
-using Pathwick.Client.Screens.Match.Board;
-using Pathwick.Client.Screens.Match.State;
-using Pathwick.Client.Screens.Match.Tokens;
-using Pathwick.Client.UI.Actions;
-using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Theme;
-using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
@@ -15,24 +9,9 @@ using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
-/// <summary>Says that the match starts, and how it ended once the last token has arrived, and leads on.</summary>
+/// <summary>Says that the match starts.</summary>
 internal static class EndBanner
 {
-    public static SceneObject Build(MatchArt art) => Card("Banner", Palette.Panel,
-        Around(0.5f, 0.5f, 24, 0, 520, 220),
-        new SetSelfUIGameTeam(SetSelfUIGameTeam.Target.ThisAndDescendants),
-        new SoundOn { sound = "EndGame" }.When(Ended()),
-        new TouchArea(),
-        new Widget(),
-        Words("Won", "Pathwick_Game_Won", Typography.Display, Palette.Amber, Around(0.5f, 1, 0, -60, 480, 60), bold: true, TextAlignment.Center)
-            .ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(0)),
-        Words("Lost", "Pathwick_Game_Lost", Typography.Display, Palette.Text, Around(0.5f, 1, 0, -60, 480, 60), bold: true, TextAlignment.Center)
-            .ShownWhen(new EvaluateGameState(GameState.Finished), Not(new EvaluateTeamPosition(0))),
-        Words("Cancelled", "Pathwick_Game_Cancelled", Typography.Display, Palette.Text, Around(0.5f, 1, 0, -60, 480, 60), bold: true, TextAlignment.Center)
-            .ShownWhen(new EvaluateGameState(GameState.Cancelled)),
-        Button("Leave", "Pathwick_Game_Leave", Palette.Amber, Around(0.5f, 0, 0, 60, 240, Spacing.ButtonHeight), new LeaveButton()))
-        .ShownWhen(Ended());
-
     /// <summary>Holds the players' attention while the match starts, before the first turn.</summary>
     public static SceneObject Starting() => Card(
         "Starting",
@@ -40,14 +19,4 @@ internal static class EndBanner
         Around(0.5f, 0.5f, 24, 0, 520, 120),
         Words("Caption", "Pathwick_Game_Starting", Typography.Heading, Palette.Amber, AnchorSet.FillParent(Spacing.Gap), bold: true, TextAlignment.Center))
         .ShownWhen(new EvaluateGameState(GameState.Starting));
-
-    // The ending is told once the last token has arrived. Never by the data's own end: leaving before the state is
-    // finished would forfeit the chest.
-    private static IConditionEvaluator Ended() =>
-        AllOf(AnyOf(new EvaluateGameState(GameState.Finished), new EvaluateGameState(GameState.Cancelled)), Not(new EvaluateAnyMovingToken()));
-
-    private sealed class LeaveButton : SceneBehaviour, IClickListener
-    {
-        public void OnClicked() => ControlsPostGame.LeavePostGame();
-    }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Popups;
+using Pathwick.Client.Screens.Match.Results;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.UI.Actions;
@@ -28,18 +29,20 @@ public static class GameScene
         var art = MatchArt.Load(assets);
         return new SceneObject(
             "Game",
-            new UIRoot(),
-            new SetSelfUIGame(SetSelfUIGame.Target.ThisAndDescendants),
-            new ManagerMovingTokens(),
-            new SoundOn { sound = "StartGame" }.When(new EvaluateGameState(Tovek.Games.Data.Games.GameState.Starting)),
-            new SoundOn { sound = "Slide" }.When(new EvaluateAnyMovingToken()),
-            SidePanel.Build(art),
-            BoardArea.Build(art, boardLayout),
-            HandColumn.Build(art),
-            EndBanner.Starting(),
-            EndBanner.Build(art),
-            MatchPopups.Modes(),
-            MatchPopups.Controls())
+            [
+                new UIRoot(),
+                new SetSelfUIGame(SetSelfUIGame.Target.ThisAndDescendants),
+                new ManagerMovingTokens(),
+                new SoundOn { sound = "StartGame" }.When(new EvaluateGameState(Tovek.Games.Data.Games.GameState.Starting)),
+                new SoundOn { sound = "Slide" }.When(new EvaluateAnyMovingToken()),
+                SidePanel.Build(art),
+                BoardArea.Build(art, boardLayout),
+                HandColumn.Build(art),
+                EndBanner.Starting(),
+                MatchPopups.Modes(),
+                MatchPopups.Controls(),
+                .. PostGameScreen.Build(),
+            ])
             .With(VotePopups.Build());
     }
 }

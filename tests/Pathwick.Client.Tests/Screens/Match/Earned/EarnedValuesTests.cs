@@ -3,6 +3,9 @@ using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Earned;
 using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Progress;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Data.Users.Games;
 
@@ -93,6 +96,25 @@ public sealed class EarnedValuesTests : IDisposable
         client.App.Stage.Run(3);
         Assert.Equal(4.456f, bar.From, 0.001f);
         Assert.Equal(("46%", 1), (label.Text, ended));
+    }
+
+    [Fact]
+    public void A_bar_asked_while_never_shown_stands_at_the_value_after_the_match_once_it_is_shown()
+    {
+        client.WithManagers();
+        var hidden = client.App.Stage.Attach();
+        hidden.Shown = false;
+        var earned = new UIProgressAnimatorEarnedElo();
+        var bar = new UIProgressAnimator { frontSprite = new Sprite(), secondsPerLevel = 1 };
+        hidden.Attach(new SceneObject("Bar", bar, earned));
+        client.Finish();
+        client.SendElo(1075, 3.25f);
+
+        earned.UpdateProgress();
+        hidden.Shown = true;
+        client.App.Stage.Run(1);
+
+        Assert.Equal(1.5f, bar.From);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class WholeMatchTests
         Assert.True(screen.Data.Pathwick.PlacedTiles > 2 * seats, $"The match ended after {screen.Data.Pathwick.PlacedTiles} tiles");
         app.Receive(new SetGameFinishedAction(TestClient.GameId));
         screen.Stage.Frame();
-        Assert.True(screen.Find("Banner").IsActive);
+        Assert.True(screen.Find("EndBanner").IsActive);
     }
 
     [Fact]

@@ -153,6 +153,25 @@ public sealed class PathwickSettingWidgetsTests : IDisposable
         Assert.Same(withAtlases ? atlases[PathwickBoard.Classic6x6] : own, sprite.Atlas);
     }
 
+    [Fact]
+    public void The_default_pictures_have_every_value_of_the_six_settings_and_Any()
+    {
+        var atlas = PathwickSettingPictures.Atlas;
+        string[] names =
+        [
+            PathwickSettingPictures.Any,
+            .. PathwickSettingPictures.Of<PathwickBoard>(ChangeGameBoardType.PROPERTYNAME).Values,
+            .. PathwickSettingPictures.Of<PathwickDeckMode>(ChangeGameDeckMode.PROPERTYNAME).Values,
+            .. PathwickSettingPictures.Of<PathwickPlayerPositions>(ChangeGamePlayerPositions.PROPERTYNAME).Values,
+            .. PathwickSettingPictures.Of<PathwickPlayerTiles>(ChangeGamePlayerTiles.PROPERTYNAME).Values,
+            .. PathwickSettingPictures.Of<PathwickTurnTime>(ChangeGameTurnTime.PROPERTYNAME).Values,
+            .. PathwickSettingPictures.Of<PathwickWinCondition>(ChangeGameWinCondition.PROPERTYNAME).Values,
+        ];
+
+        Assert.Equal(15, names.Length);
+        Assert.All(names, name => Assert.Contains(name, atlas.Regions.Keys));
+    }
+
     private static Atlas Atlas(string name) => new(new Texture(4, 4), [new(name, 0, 0, 4, 4)]);
 
     private static Dictionary<T, string> Names<T>()

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Match.State;
+using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.UI.Actions;
+using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Games;
+using static Pathwick.Client.UI.Conditions.Logic;
+using static Pathwick.Client.UI.Theme.Themed;
+
+namespace Pathwick.Client.Screens.Match.Results;
+
+/// <summary>Says how the match ended once the last token has arrived, and leads on to the results, the only way on.</summary>
+/// <remarks>
+/// It follows the match's state, not the finished test of the match data: a click before the server has finished the match would
+/// show the results of a match that is not over, and forfeit the chest.
+/// </remarks>
+internal static class PostGameBanner
+{
+    private const int Width = 520;
+    private const int Height = 340;
+
+    public static SceneObject Build(Atlas art)
+    {
+        var heading = new Vector2(0, 40);
+        var content = new SceneObject(
+            "Content",
+            new Widget { Width = Width - 2 * Spacing.Inset, Height = Height - 2 * Spacing.Inset },
+            new SetSelfUIGameTeam(SetSelfUIGameTeam.Target.ThisAndDescendants),
+            new SoundOn { sound = "EndGame" }.When(new EvaluatePostGameSection(PostGameSection.None)),
+            new SceneObject("Trophy", new Sprite { Atlas = art, SpriteName = ResultsArt.Trophy, Color = Palette.Amber, Width = 64, Height = 64 }) { Position = new Vector2(0, 116) }
+                .ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
+            Outcome("Pathwick_Game_Won", Palette.Amber, heading).ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
+            Outcome("Pathwick_Game_Lost", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Finished), Not(new EvaluateTeamPosition(1))),
+            Outcome("Pathwick_Game_Cancelled", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Cancelled)),
+            Text("Pathwick_PostGame_Hint", Width - 2 * Spacing.Inset, quiet: true).At(0, -16),
+            Button("Pathwick_PostGame_Results", ButtonKind.Primary, new SetPostGameSection(PostGameSection.Results)).At(0, -104));
+        return Popup(
+            "EndBanner",
+            AllOf(
+                new EvaluatePostGameSection(PostGameSection.None),
+                AnyOf(new EvaluateGameState(GameState.Finished), new EvaluateGameState(GameState.Cancelled)),
+                Not(new EvaluateAnyMovingToken())),
+            Width,
+            Height,
+            content);
+    }
+
+    private static SceneObject Outcome(string key, Color color, Vector2 at)
+    {
+        var heading = Heading(key, Width - 2 * Spacing.Inset, Typography.Display);
+        heading.Find<UI.Labels.UILabelExtended>()!.Color = color;
+        heading.Position = at;
+        return heading;
+    }
+}

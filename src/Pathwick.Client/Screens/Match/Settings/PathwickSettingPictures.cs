@@ -1,0 +1,36 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Text;
+using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Scenes;
+
+namespace Pathwick.Client.Screens.Match.Settings;
+
+/// <summary>The default pictures of the game's own settings: one per value, named "settings/Setting/Value", and one for Any.</summary>
+/// <remarks>They are drawn white, for the screens to tint.</remarks>
+public static class PathwickSettingPictures
+{
+    public const string AtlasName = "PathwickSettings";
+    public const string Any = "settings/Any";
+
+    public static Atlas Atlas
+    {
+        get
+        {
+            var assets = Stage.Current.Assets;
+            return ThemeAtlases.Read(assets.Read($"atlases/{AtlasName}.png"), Encoding.UTF8.GetString(assets.Read($"atlases/{AtlasName}.sprites")));
+        }
+    }
+
+    /// <summary>The picture of every value of a setting, by the setting's name in the filter list.</summary>
+    public static Dictionary<T, string> Of<T>(string setting)
+        where T : struct, Enum =>
+        Enum.GetValues<T>().ToDictionary(value => value, value => $"settings/{setting}/{value}");
+
+    /// <summary>The same atlas for every value of a setting.</summary>
+    public static Dictionary<T, Atlas> AtlasOf<T>(Atlas atlas)
+        where T : struct, Enum =>
+        Enum.GetValues<T>().ToDictionary(value => value, _ => atlas);
+}

@@ -1,0 +1,98 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Pathwick.Client.Screens.Match.Results;
+using Pathwick.Client.Screens.Match.State;
+using Pathwick.Client.Tests.Screens.Match.Scene;
+using Pathwick.Client.UI.Labels;
+using Tovek.Engine.Scenes;
+using Tovek.Games.Actions.ClientActions.GameActions;
+using Tovek.Games.Actions.ClientActions.UserActions;
+using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
+using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Users.Elo;
+using Tovek.Testing;
+
+namespace Pathwick.Client.Tests.Screens.Match.Results;
+
+public sealed class PostGameScreenTests : IDisposable
+{
+    private readonly TestClient app = new TestClient().InMatch();
+    private readonly MatchScreen screen;
+
+    public PostGameScreenTests()
+    {
+        screen = new MatchScreen(app);
+        new FakeVideoAds { Ready = false }.Install();
+    }
+
+    public void Dispose() => app.Dispose();
+
+    private static ControlsPostGame PostGame => ResultsClient.PostGame;
+
+    private SceneObject Banner => screen.Find("EndBanner");
+
+    private SceneObject Panel => screen.Find("PostGame");
+
+    [Fact]
+    public void The_winner_is_told_so_opens_the_chest_sees_the_earned_values_and_the_standings_honours_the_other_and_leaves()
+    {
+        Assert.False(Banner.IsActive);
+        app.Receive(new SetGameFinishedAction(TestClient.GameId), new SetUserObjectsAction(1, new UserElo { Value = 1040 }));
+        screen.Stage.Frame();
+        Assert.True(Banner.IsActive);
+        Assert.Equal(["Pathwick_Game_Won"], ShownWords(Banner).Where(key => key.StartsWith("Pathwick_Game_", StringComparison.Ordinal)));
+
+        screen.Stage.Click(Banner.FindAllBelow<SetPostGameSection>().Single().Node);
+        screen.Stage.Run(1);
+        Assert.Equal((false, true, ChestState.Opening), (Banner.IsActive, Panel.IsActive, PostGame.ChestState));
+
+        screen.Stage.Run(8);
+        Assert.Equal(ChestState.Finished, PostGame.ChestState);
+        Assert.Equal("40 / 50", Panel.FindAllBelow<UILabelExtended>().Single(label => label.Node.Name == "Count" && label.Text.Contains('/', StringComparison.Ordinal)).Text);
+
+        screen.Stage.Click(Panel.FindAllBelow<SetPostGameSection>().Last().Node);
+        screen.Stage.Frame();
+        var votes = Below(Panel).Where(node => node.Name == "Honour").ToList();
+        Assert.Equal([false, true], votes.Select(node => node.IsActive));
+        screen.Stage.Click(votes[1].Children[0]);
+        screen.Stage.Click(votes[1].Children[1]);
+        Assert.Equal((0, 2), (PostGame.Likes.Count, PostGame.Dislikes.Single()));
+
+        screen.Stage.Click(Panel.FindAllBelow<LeavePostGame>().Single().Node);
+        Assert.Single(app.Sent<LeaveGameAction>());
+    }
+
+    [Fact]
+    public void A_cancelled_match_says_so_and_goes_straight_to_the_values_that_it_did_not_change()
+    {
+        app.Game.State = GameState.Cancelled;
+        screen.Stage.Frame();
+        Assert.Contains("Pathwick_Game_Cancelled", ShownWords(Banner));
+
+        screen.Stage.Click(Banner.FindAllBelow<SetPostGameSection>().Single().Node);
+        screen.Stage.Run(3);
+
+        Assert.Equal(ChestState.Finished, PostGame.ChestState);
+        Assert.True(Below(Panel).Single(node => node.Name == "Earned").IsActive);
+    }
+
+    [Fact]
+    public void Every_picture_that_the_post_game_screen_names_is_in_its_atlas()
+    {
+        string[] names =
+        [
+            ResultsArt.ClosedChest, ResultsArt.Coin, ResultsArt.Like, ResultsArt.Dislike, ResultsArt.Trophy,
+            .. ResultsArt.OpeningFrames, .. ResultsArt.OpenedFrames, .. ResultsArt.EloBadges.Values, .. ResultsArt.HonorBadges.Values,
+            .. ResultsArt.Places.Values, .. ResultsArt.Teams.Values,
+        ];
+
+        var regions = ResultsArt.Atlas.Regions;
+        Assert.All(names, name => Assert.Contains(name, regions.Keys));
+    }
+
+    private static IEnumerable<SceneObject> Below(SceneObject node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+
+    private static string[] ShownWords(SceneObject node) =>
+        [.. node.FindAllBelow<UILabelExtended>().Where(label => label.Node.IsActive).Select(label => label.key)];
+}
