@@ -2,6 +2,7 @@ using System;
 using Pathwick.Client.Device;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell.State;
+using Pathwick.Client.UI.Localization;
 using Tovek.Engine.Scenes;
 using Tovek.GameClients.Managers;
 using Tovek.Games.Data;
@@ -94,5 +95,8 @@ public static class App
         IAPManager = null;
         onSetClient = null;
         Settings = new AppSettings();
+
+        // The language is read through the dropped state's settings until a new state connects its own.
+        SelectedLanguage.Use(static () => null);
     }
 }

@@ -21,7 +21,7 @@ namespace Pathwick.Client.Tests.Shell;
 /// <summary>The whole app without a window, against the scripted server, with its files in a folder of its own.</summary>
 public sealed class ShellApp : IAsyncDisposable
 {
-    // Only a failing test waits this long; a loaded machine may take seconds over a start-up.
+    // Only a failing test waits this long; on a loaded machine a start-up or a loopback answer may take seconds.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private static readonly TimeSpan Step = TimeSpan.FromMilliseconds(1);
@@ -154,7 +154,7 @@ public sealed class ShellApp : IAsyncDisposable
         App.Device = new DeviceServices
         {
             NewSocket = (address, authority) => new WebSocket(address, authority),
-            Http = new WebGet(TimeSpan.FromSeconds(10)),
+            Http = new WebGet(Patience),
             Network = Device,
             Files = new DiskFiles(DataFolder),
             SignIn = Device,

@@ -5,7 +5,9 @@ using Pathwick.Client.Shell.Adverts;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Tests.Shell.Fakes;
 using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Localization;
 using Tovek.Engine.Scenes;
+using Tovek.Games.Data;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Shell;
@@ -39,6 +41,17 @@ public sealed class StateTests : IDisposable
     {
         test.Dispose();
         App.Reset();
+    }
+
+    [Fact]
+    public void A_reset_forgets_the_language_chosen_in_the_state_that_it_drops()
+    {
+        App.Controls.Main.User.Settings.SelectedLanguage = LanguageCode.ES;
+        var chosen = SelectedLanguage.Current;
+
+        App.Reset();
+
+        Assert.Equal((LanguageCode.ES, LanguageCode.EN), (chosen, SelectedLanguage.Current));
     }
 
     public static TheoryData<LoadState, float, float> Progress() => new()

@@ -61,6 +61,12 @@ public sealed class BezierTests
         Assert.Equal(1.99988, bow.Length, 1e-5);
         Assert.Equal(1.998, bow.InterpolatedLength, 1e-3);
 
+        var point = new Vector3(1, 2, 3);
+        var dot = new Bezier3(point, point, point, point);
+        Assert.Equal((0.0, 0.0), (dot.Length, dot.InterpolatedLength));
+        var huge = new Bezier3(new Vector3(0, 0, 0), new Vector3(1e308, 0, 0), new Vector3(-1e308, 1e308, 0), new Vector3(1, 0, 0));
+        Assert.False(huge.Length < 0);
+
         var closed = new Bezier3(new Vector3(0, 0, 0), new Vector3(1, 2, 0), new Vector3(-1, 2, 0), new Vector3(0, 0, 0));
         Assert.Equal(Polyline(closed.P), closed.InterpolatedLength, 1e-2);
     }

@@ -45,7 +45,8 @@ public sealed class Bezier3
         {
             List<Bezier3> pieces = [];
             var current = this;
-            while (current.Tmax < 1)
+            // A curve too large for the arithmetic has no positive parameter to split at and is measured whole.
+            while (current.Tmax is > 0 and < 1)
             {
                 var parts = current.SplitAt(current.Tmax);
                 pieces.Add(parts[0]);

@@ -31,12 +31,12 @@ internal static class ChatSection
             new SceneObject(
                 "Icons",
                 new Widget { Width = width, Height = (IconSize + Spacing.Tight) * 2 },
-                new UITableExtended { Columns = IconColumns, Padding = new Vector2(Spacing.Tight / 2), repositionOnChildrenAddedOrRemoved = true },
+                new UITableExtended { Columns = IconColumns, Padding = new Vector2(Spacing.Tight / 2), Pivot = Pivot.Center, CellAlignment = Pivot.Center, repositionOnChildrenAddedOrRemoved = true },
                 new UIParentPlayerMessageIcons(Mood)),
             new SceneObject(
                 "Texts",
                 new Widget { Width = width, Height = (Spacing.ButtonHeight + Spacing.Tight) * Count<MainMessageTexts>() },
-                new UITableExtended { Columns = 1, Padding = new Vector2(Spacing.Tight / 2), repositionOnChildrenAddedOrRemoved = true },
+                new UITableExtended { Columns = 1, Padding = new Vector2(Spacing.Tight / 2), Pivot = Pivot.Center, CellAlignment = Pivot.Center, repositionOnChildrenAddedOrRemoved = true },
                 new UIParentPlayerMessageTexts(Phrase)))
             .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing)),
         Text("Pathwick_Play_Chat_PlayersOnly", width, quiet: true)

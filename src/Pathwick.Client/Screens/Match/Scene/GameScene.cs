@@ -2,6 +2,7 @@ using System.Text;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Popups;
 using Pathwick.Client.Screens.Match.Results;
+using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.UI.Actions;
@@ -39,6 +40,7 @@ public static class GameScene
                 BoardArea.Build(art, boardLayout),
                 HandColumn.Build(art),
                 EndBanner.Starting(),
+                TurnBanner.Build(),
                 MatchPopups.Modes(),
                 MatchPopups.Controls(),
                 .. PostGameScreen.Build(),

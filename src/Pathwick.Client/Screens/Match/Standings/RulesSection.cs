@@ -1,4 +1,6 @@
+using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Match.Settings;
+using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
@@ -6,7 +8,7 @@ using static Pathwick.Client.UI.Theme.Themed;
 
 namespace Pathwick.Client.Screens.Match.Standings;
 
-/// <summary>The side panel of the rules: how a match is played and the settings of this one.</summary>
+/// <summary>The side panel of the rules: how a match is played and the nine settings of this one.</summary>
 internal static class RulesSection
 {
     public static SceneObject Build(int width) => new(
@@ -16,6 +18,9 @@ internal static class RulesSection
             "Content",
             Spacing.Tight,
             Text("Pathwick_Play_Rules_Text", width),
+            Setting(width, new UILabelGameType()),
+            Setting(width, new UILabelGameRules()),
+            Setting(width, new UILabelGameDistribution()),
             Setting(width, new UILabelWinCondition()),
             Setting(width, new UILabelBoardType()),
             Setting(width, new UILabelPlayerTiles()),
@@ -23,5 +28,11 @@ internal static class RulesSection
             Setting(width, new UILabelDeckMode()),
             Setting(width, new UILabelPlayerPositions())));
 
-    private static SceneObject Setting(int width, IScenePart label) => Text("", width, quiet: true).With(label);
+    // The setting's widget chooses the word; the label itself has none of its own to look up.
+    private static SceneObject Setting(int width, IScenePart widget)
+    {
+        var row = Text("", width, quiet: true);
+        row.Require<UILabelExtended>().localize = false;
+        return row.With(widget);
+    }
 }

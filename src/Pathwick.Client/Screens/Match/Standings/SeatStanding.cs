@@ -22,8 +22,9 @@ internal static class SeatStanding
     private const int BubbleHeight = 12 * Spacing.Step;
     private const int MessageSeconds = 4;
 
-    // Beside the seat's colour dot, which stands this far from the row's left.
-    private const int DotOffset = 13 * Spacing.Step;
+    // The middle of the seat's colour dot, this far from the row's left; the place is written on it.
+    private const int DotMiddle = 9 * Spacing.Step;
+    private const int OnDot = 2;
 
     /// <summary>The parts, placed against the right of a row of the given size.</summary>
     public static SceneObject[] Build(int rowWidth, int rowHeight)
@@ -34,8 +35,8 @@ internal static class SeatStanding
             Place(Score("Turns", new UILabelPlayerTurns()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)), right, Spacing.Tight),
             Place(Score("Distance", new UILabelPlayerDistance()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)), right, Spacing.Tight),
             Place(Caption("LastMove", "Pathwick_Play_LastMove", Palette.QuietText).ShownWhen(new EvaluatePlayerLastAction(), Not(new EvaluatePlayerEliminated())), right, -Spacing.Gap),
-            Place(Rank(), right - ScoreWidth, Spacing.Tight),
-            Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), -(rowWidth / 2) + DotOffset, -(rowHeight / 2) + MarkSize),
+            Place(Rank(), -(rowWidth / 2) + DotMiddle, 0),
+            Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), -(rowWidth / 2) + DotMiddle + MarkSize, -(rowHeight / 2) + MarkSize),
             Place(Bubble(), (rowWidth / 2) - (BubbleWidth / 2), (rowHeight / 2) - (BubbleHeight / 2)),
         ];
     }
@@ -57,17 +58,18 @@ internal static class SeatStanding
         return new SceneObject(name, label, widget);
     }
 
-    // The seat's place in the ranking, quieter than its score.
+    // The seat's place in the ranking, written on its colour dot.
     private static SceneObject Rank()
     {
         var label = new Label
         {
-            Font = Typography.Regular,
+            Font = Typography.Bold,
             FontSize = Typography.Caption,
-            Color = Palette.QuietText,
-            Alignment = TextAlignment.Right,
-            Width = ScoreWidth / 2,
-            Height = Typography.Caption * 3 / 2,
+            Color = Palette.Night,
+            Alignment = TextAlignment.Center,
+            Width = MarkSize,
+            Height = MarkSize,
+            Depth = OnDot,
         };
         return new SceneObject("Ranking", label, new UILabelPlayerRanking());
     }

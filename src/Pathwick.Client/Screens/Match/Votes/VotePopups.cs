@@ -18,7 +18,7 @@ namespace Pathwick.Client.Screens.Match.Votes;
 internal static class VotePopups
 {
     private const int Width = 600;
-    private const int Height = 320;
+    private const int Height = 280;
     private const int TextWidth = Width - (2 * Spacing.Inset);
     private const int MarkSize = Spacing.ArrowSize;
     private const string Answered = "icons/check-fat";
@@ -81,7 +81,7 @@ internal static class VotePopups
         new SceneObject(
             "Seats",
             new Widget { Width = TextWidth, Height = MarkSize },
-            new UITableExtended { Columns = 0, Padding = new Vector2(Spacing.Tight, 0), repositionOnChildrenAddedOrRemoved = true },
+            new UITableExtended { Columns = 0, Padding = new Vector2(Spacing.Tight, 0), Pivot = Pivot.Center, CellAlignment = Pivot.Center, repositionOnChildrenAddedOrRemoved = true },
             new UIParentGamePlayers(SeatMark, () => new SceneObject("Empty", new Widget { Width = MarkSize, Height = MarkSize }))));
 
     // A seat's colour, with an hourglass until it has answered and a tick once it has.

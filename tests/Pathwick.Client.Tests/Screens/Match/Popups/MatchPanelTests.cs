@@ -1,9 +1,12 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Tests.Screens.Match.Scene;
+using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
@@ -125,4 +128,50 @@ public sealed class MatchPanelTests : IDisposable
         Assert.Equal(GameState.VotingCancelation, app.Game.State);
         Assert.False(screen.Find("PlayerPopups").IsActive);
     }
+
+    [Fact]
+    public void The_player_is_told_for_a_moment_when_a_turn_of_theirs_begins_and_not_when_another_s_does()
+    {
+        var screen = new MatchScreen(app);
+        var banner = screen.Find("YourTurn/Banner");
+        screen.Stage.Run(0.5);
+        Assert.True(banner.IsActive);
+        screen.Stage.Run(2);
+        Assert.False(banner.IsActive);
+
+        app.PlayMine(confirm: true);
+        screen.RunUntilTokensStop();
+        screen.Stage.Run(1);
+        Assert.False(banner.IsActive);
+
+        screen.ReceiveMove(screen.CarefulMove());
+        screen.RunUntilTokensStop();
+        Assert.True(banner.IsActive);
+    }
+
+    [Theory]
+    [InlineData("Chat")]
+    [InlineData("Settings")]
+    [InlineData("Rules")]
+    public void Every_panel_and_the_first_pop_up_speak_in_words_and_never_show_a_key(string tab)
+    {
+        app.Stage.Stage.Attach(new SceneObject("Words", new ManagerWords()));
+        var screen = new MatchScreen(app, seenPopups: false);
+        screen.Stage.Run(0.5);
+        var shown = Texts(screen.Find("ModesPopup"));
+        screen.Stage.Click(screen.Find("ModesPopup/Panel/Body/Button"));
+        screen.Stage.Run(0.5);
+        screen.Stage.Click(screen.Find("ControlsPopup/Panel/Body/Button"));
+        screen.Stage.Run(0.5);
+
+        screen.Stage.Click(screen.Find($"Side/Tabs/{tab}"));
+        screen.Stage.Run(0.5);
+        shown.AddRange(Texts(screen.Find($"Side/{tab}")));
+
+        Assert.True(shown.Count > 3, $"Only {shown.Count} texts are shown");
+        Assert.All(shown, text => Assert.DoesNotMatch("^(Base|Pathwick)_", text));
+    }
+
+    private static List<string> Texts(SceneObject part) =>
+        [.. part.FindAllBelow<UILabelExtended>(includeInactive: false).Where(label => label.Node.IsActive).Select(label => label.Text)];
 }

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.UI.Conditions;
+using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
 using static Pathwick.Client.UI.Conditions.ConditionEvaluation;
 
@@ -72,6 +73,26 @@ public sealed class TurnTimerConditionTests : IDisposable
         Assert.All(seen, entry => Assert.Equal(entry.Seconds == 5, entry.Five));
         Assert.Contains(seen, entry => entry.Five);
         Assert.Equal(ContitionValue.False, otherSeat.Evaluation.Value);
+    }
+
+    [Fact]
+    public void Only_the_end_of_the_client_s_own_countdown_sends_a_move_and_exactly_one()
+    {
+        var turn = app.Data.Settings.TurnTime.Value() / 1000;
+        foreach (var seat in new[] { app.Seat(1), app.Seat(2) })
+        {
+            app.Stage.Attach(new ManagerPlayerTurnTimer { Player = seat });
+        }
+
+        app.Stage.Run(turn + 1);
+        var timeout = Assert.Single(app.Sent<PlaceTileAction>());
+        Assert.Equal(1, timeout.ClientId);
+        app.Confirm(timeout);
+        Assert.True(app.Data.TurnTimers.IsTimerOn(app.Seat(2), true));
+
+        app.Stage.Run(turn + 5);
+
+        Assert.Single(app.Sent<PlaceTileAction>());
     }
 
     private T Evaluating<T>(T condition)
