@@ -77,8 +77,9 @@ internal static class SeatStanding
 
     private static SceneObject Caption(string name, string key, Color color)
     {
-        var label = Word(key, Typography.Regular, Typography.Caption, color, ScoreWidth + Spacing.Gap, Typography.Caption * 3 / 2);
+        var label = Word(key, Typography.Regular, Typography.Caption, color, ScoreWidth, Typography.Caption * 3 / 2);
         label.Alignment = TextAlignment.Right;
+        label.Overflow = TextOverflow.Shrink;
         return new SceneObject(name, label);
     }
 
