@@ -1,13 +1,16 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Threading.Tasks;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Downloads;
+using Pathwick.Client.Shell.Media;
 using Pathwick.Client.Shell.State;
 using Tovek.Cryptography;
 using Tovek.Engine.Graphics;
 using Tovek.Games.Data;
+using Tovek.Games.Data.Items;
 using static Pathwick.Client.Tests.Shell.Server.Frames;
 
 namespace Pathwick.Client.Tests.Shell;
@@ -60,6 +63,45 @@ public sealed class DownloadTests
         app.RunUntil(() => calls == 1, "the picture fetched again");
 
         Assert.Equal(2, app.Server.FileRequests);
+    }
+
+    [Fact]
+    public async Task A_new_login_while_a_picture_is_on_its_way_still_brings_it_and_every_later_one()
+    {
+        await using var app = await ShellApp.StartAsync();
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        var first = new WebFile { Url = app.Server.AddFile("first-image-0001", cipher.Encrypt(Picture(), "first-image-0001")) };
+        var later = new WebFile { Url = app.Server.AddFile("later-image-0001", cipher.Encrypt(Picture(), "later-image-0001")) };
+        app.RunToMain();
+        var downloads = ManagerDownloads.Required;
+        var arrived = new List<string>();
+
+        downloads.LoadTexture(first, _ => arrived.Add("first"));
+        app.Test.Frame(0.001);
+        downloads.StartMainDownload();
+        downloads.LoadTexture(later, _ => arrived.Add("later"));
+        app.RunUntil(() => arrived.Count == 2, "both pictures");
+
+        Assert.Equal(["first", "later"], arrived);
+    }
+
+    [Fact]
+    public async Task An_atlas_that_never_took_its_picture_leaves_the_picture_to_its_other_holders()
+    {
+        await using var app = await ShellApp.StartAsync();
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        var file = new WebFile { Url = app.Server.AddFile("shared-image0001", cipher.Encrypt(Picture(), "shared-image0001")) };
+        app.RunToMain();
+        Texture? held = null;
+        ManagerDownloads.Required.LoadTexture(file, texture => held = texture);
+        app.RunUntil(() => held is not null, "the picture");
+
+        // An item that no built-in atlas lays out gets no atlas, and so never holds the picture.
+        var unlaid = new ConsumableItem { Id = 9, Files = [new(ItemFileType.Atlas, file)] };
+        ManagerAtlases.Required.LoadAtlas(unlaid, _ => { });
+        ManagerAtlases.Required.UnloadAtlas(unlaid);
+
+        Assert.False(held!.IsDestroyed);
     }
 
     private static byte[] Picture() => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "items", "board-icon.png"));

@@ -1,7 +1,9 @@
 using System;
+using System.Linq;
 using Pathwick.Client.Device.Adverts;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Adverts;
+using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Tests.Shell.Fakes;
 using Pathwick.Client.UI.Conditions;
@@ -77,6 +79,27 @@ public sealed class StateTests : IDisposable
 
         Assert.Equal(expected, load.LoadProgress, 4);
         Assert.Equal(3, raised);
+    }
+
+    [Fact]
+    public void The_downloading_notice_is_queued_once_until_every_file_is_in_and_leaves_with_its_screen()
+    {
+        var load = App.Controls.Load;
+        var main = App.Controls.Main;
+        load.State = LoadState.Named;
+        var notice = test.Attach(new ManagerDownloadingFiles("Downloading"));
+
+        load.State = LoadState.FilesLoaded;
+        load.State = LoadState.FilesLoaded;
+        Assert.Equal(["Downloading"], main.Messages.Select(message => message.Text));
+
+        load.State = LoadState.SecondaryFilesLoaded;
+        Assert.Empty(main.Messages);
+
+        load.State = LoadState.Disconnected;
+        notice.Destroy();
+        test.Frame();
+        Assert.Empty(main.Messages);
     }
 
     [Fact]

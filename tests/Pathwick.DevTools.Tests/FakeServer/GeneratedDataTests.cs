@@ -138,4 +138,21 @@ public sealed class GeneratedDataTests
         Assert.True(user > firstUser);
         Assert.NotEqual(App.GameModel!.Get(1)!.Settings.Seed, App.GameModel.Get(2)!.Settings.Seed);
     }
+
+    [Fact]
+    public void Games_made_from_one_settings_object_get_seeds_of_their_own_without_a_draw_of_the_harness()
+    {
+        using var server = new OfflineServer();
+        var settings = ManagerTest.GenerateRandomSettings();
+        ManagerTest.random = new Random(5);
+
+        var first = server.Harness.AddGame(settings);
+        var second = server.Harness.AddGame(settings);
+        server.Run(1);
+
+        var seeds = new[] { App.GameModel!.Get(first)!.Settings.Seed, App.GameModel.Get(second)!.Settings.Seed };
+        Assert.All(seeds, seed => Assert.True(seed > 0));
+        Assert.NotEqual(seeds[0], seeds[1]);
+        Assert.Equal(new Random(5).Next(1000), ManagerTest.random.Next(1000));
+    }
 }

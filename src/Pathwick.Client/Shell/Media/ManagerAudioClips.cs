@@ -1,5 +1,7 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Audio;
 
@@ -11,11 +13,7 @@ public sealed class ManagerAudioClips(
     IReadOnlyList<KeyValuePair<string, SoundClip>> gameAudios) : SingleInstance<ManagerAudioClips>
 {
     /// <summary>The names of the effects of the whole app, in the order of their enumeration.</summary>
-    public static readonly IReadOnlyList<string> MainSounds =
-    [
-        "ButtonClick", "Notification", "Slide", "CoinSound", "OpenChest", "TimerBeep", "TimerEnd", "IncreaseProgress",
-        "DecreaseProgress", "LevelUp", "LevelDown", "StartGame", "EndGame", "Aura", "Buy", "PlayerTurn",
-    ];
+    public static readonly IReadOnlyList<string> MainSounds = Enum.GetNames<ControlsSettings.MainSounds>();
 
     public ManagerAudioClips()
         : this([], [])

@@ -9,6 +9,7 @@ using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Users.Games;
 using static Pathwick.Client.UI.Conditions.Logic;
 using static Pathwick.Client.UI.Theme.Themed;
 
@@ -32,10 +33,16 @@ internal static class PostGameBanner
             new Widget { Width = Width - 2 * Spacing.Inset, Height = Height - 2 * Spacing.Inset },
             new SetSelfUIGameTeam(SetSelfUIGameTeam.Target.ThisAndDescendants),
             new SoundOn { sound = "EndGame" }.When(new EvaluatePostGameSection(PostGameSection.None)),
-            new SceneObject("Trophy", new Sprite { Atlas = art, SpriteName = ResultsArt.Trophy, Color = Palette.Amber, Width = 64, Height = 64 }) { Position = new Vector2(0, 116) }
-                .ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
-            Outcome("Pathwick_Game_Won", Palette.Amber, heading).ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
-            Outcome("Pathwick_Game_Lost", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Finished), Not(new EvaluateTeamPosition(1))),
+            // A spectator has no team, so its place never gets a value: the seat's own outcome sits under a parent of its own.
+            new SceneObject(
+                "Seated",
+                new SceneObject("Trophy", new Sprite { Atlas = art, SpriteName = ResultsArt.Trophy, Color = Palette.Amber, Width = 64, Height = 64 }) { Position = new Vector2(0, 116) }
+                    .ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
+                Outcome("Pathwick_Game_Won", Palette.Amber, heading).ShownWhen(new EvaluateGameState(GameState.Finished), new EvaluateTeamPosition(1)),
+                Outcome("Pathwick_Game_Lost", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Finished), Not(new EvaluateTeamPosition(1))))
+                .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing)),
+            Outcome("Pathwick_Game_Over", Palette.Text, heading)
+                .ShownWhen(new EvaluateGameState(GameState.Finished), Not(new EvaluateClientGameSituation(UserGameSituation.Playing))),
             Outcome("Pathwick_Game_Cancelled", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Cancelled)),
             Text("Pathwick_PostGame_Hint", Width - 2 * Spacing.Inset, quiet: true).At(0, -16),
             Button("Pathwick_PostGame_Results", ButtonKind.Primary, new SetPostGameSection(PostGameSection.Results)).At(0, -104));

@@ -1,5 +1,7 @@
+using System;
 using System.Linq;
 using Pathwick.Client.Shell;
+using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.ClientActions.ModelActions;
@@ -71,6 +73,11 @@ public sealed class WholeMatchTests
         Assert.False(screen.Find("Controls").Shown);
         Assert.Equal(0, screen.Root.FindBelow<Pathwick.Client.Screens.Match.Board.UIBoardRotation>()!.Node.Angle);
         Assert.Null(App.Player);
+
+        app.Receive(new SetGameFinishedAction(TestClient.GameId));
+        screen.Stage.Frame();
+        var shown = screen.Find("EndBanner").FindAllBelow<UILabelExtended>().Where(label => label.Node.IsActive).Select(label => label.key);
+        Assert.Equal(["Pathwick_Game_Over"], shown.Where(key => key.StartsWith("Pathwick_Game_", StringComparison.Ordinal)));
     }
 
     /// <summary>A started match of the given size, in which the client, user 1, has a seat among users 1 to 4.</summary>
