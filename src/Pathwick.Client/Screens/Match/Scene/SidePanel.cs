@@ -7,6 +7,7 @@ using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Match.Votes;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
@@ -28,6 +29,15 @@ internal static class SidePanel
     private const int Width = 296;
     private const int RowHeight = 80;
     private const int RowWidth = Width - 32;
+    private const int AvatarSize = 48;
+    private const int AvatarMiddle = 56 + (AvatarSize / 2);
+    private const int TextLeft = AvatarMiddle + (AvatarSize / 2) + 6;
+
+    // The name ends where the seat's score is written; the state line, below it, ends before the last-move caption under the score.
+    private const int TextWidth = RowWidth - Spacing.ButtonHeight - TextLeft;
+    private const int StateWidth = RowWidth - Spacing.ButtonHeight - Spacing.Gap - Spacing.Tight - TextLeft;
+    private const int StateMiddle = TextLeft + (StateWidth / 2);
+    private const int TextMiddle = TextLeft + (TextWidth / 2);
     private const int TabHeight = Spacing.ButtonHeight;
     private const int SectionTop = TabHeight + (2 * Spacing.Gap);
 
@@ -100,12 +110,13 @@ internal static class SidePanel
     private static SceneObject SeatRow(MatchArt art) => Card("Seat", Palette.Card,
         AnchorSet.None,
         Dot(art),
-        new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, 150, 12, 188, 32), bold: true), new UILabelPlayerName()),
-        Words("Turn", "Pathwick_Game_Turn", Typography.Body, Palette.Amber, Around(0, 0.5f, 150, -18, 188, 26))
+        Avatar(),
+        new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true), new UILabelPlayerName()),
+        Words("Turn", "Pathwick_Game_Turn", Typography.Body, Palette.Amber, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26))
             .ShownWhen(new EvaluateIsActivePlayer()),
-        Words("Out", "Pathwick_Game_Out", Typography.Body, Palette.QuietText, Around(0, 0.5f, 150, -18, 188, 26))
+        Words("Out", "Pathwick_Game_Out", Typography.Body, Palette.QuietText, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26))
             .ShownWhen(new EvaluatePlayerEliminated()),
-        Words("InPlay", "Pathwick_Game_InPlay", Typography.Body, Palette.QuietText, Around(0, 0.5f, 150, -18, 188, 26))
+        Words("InPlay", "Pathwick_Game_InPlay", Typography.Body, Palette.QuietText, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26))
             .ShownWhen(Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),
         new SceneObject(
             "Active",
@@ -116,6 +127,20 @@ internal static class SidePanel
 
     private static SceneObject EmptySeat(MatchArt art) => Card("EmptySeat", Palette.Card, AnchorSet.None, new RowSize())
         .With(Words("Caption", "Pathwick_Game_EmptySeat", Typography.Button, Palette.QuietText, AnchorSet.FillParent(16), alignment: TextAlignment.Center));
+
+    // The player's avatar on a tile of the seat's colour, between the colour dot and the name.
+    private static SceneObject Avatar()
+    {
+        var tile = Themed.Shape(ThemeAtlases.Round16, Palette.Text, AvatarSize, AvatarSize);
+        tile.Anchors = Around(0, 0.5f, AvatarMiddle, 0, AvatarSize, AvatarSize);
+        return new SceneObject(
+            "Avatar",
+            tile,
+            new UISpritePlayerColor(),
+            new UITextureUserAvatar(
+                () => new SceneObject("Layer", new Picture { Anchors = AnchorSet.FillParent() }, new UITextureAvatarLayer()),
+                () => Themed.Spinner(AvatarSize / 2)));
+    }
 
     private static SceneObject Dot(MatchArt art) => new(
         "Dot",

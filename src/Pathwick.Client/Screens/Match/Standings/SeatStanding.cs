@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Votes;
+using Pathwick.Client.Screens.Social.Sound;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
@@ -76,15 +77,16 @@ internal static class SeatStanding
 
     private static SceneObject Caption(string name, string key, Color color)
     {
-        var label = Word(key, Typography.Regular, Typography.Caption, color, ScoreWidth + Spacing.Gap, Typography.Caption * 3 / 2);
+        var label = Word(key, Typography.Regular, Typography.Caption, color, ScoreWidth, Typography.Caption * 3 / 2);
         label.Alignment = TextAlignment.Right;
+        label.Overflow = TextOverflow.Shrink;
         return new SceneObject(name, label);
     }
 
     private static SceneObject Mark(string name, string sprite) =>
         new(name, new Sprite { Atlas = MatchIcons.Atlas, SpriteName = sprite, Color = Palette.Amber, Width = MarkSize, Height = MarkSize });
 
-    // Shown for a while after each message of the seat; it binds when shown and then shows the seat's last message.
+    // Shown for a while after each message of the seat, unless the user has turned messages off; it binds when shown and then shows the seat's last message.
     private static SceneObject Bubble()
     {
         var text = Word("", Typography.Bold, Typography.Body, Palette.Night, BubbleWidth - Spacing.Gap, BubbleHeight - Spacing.Tight);
@@ -95,7 +97,7 @@ internal static class SeatStanding
             new UISetLastPlayerMessage(),
             new SceneObject("Icon", new Sprite { Width = BubbleHeight - Spacing.Tight, Height = BubbleHeight - Spacing.Tight, Color = Palette.Night, Depth = 1 }, new UISpritePlayerMessage(ChatSection.MoodAtlases(), MatchIcons.Moods)) { Shown = false },
             new SceneObject("Text", text, new UILabelPlayerMessage()) { Shown = false })
-            .ShownWhen(For(MessageSeconds, new AlertMessageSended()));
+            .ShownWhen(For(MessageSeconds, new AlertMessageSended()), new EvaluateEnabledUserMessages());
     }
 
     private static SceneObject Place(SceneObject part, int x, int y)

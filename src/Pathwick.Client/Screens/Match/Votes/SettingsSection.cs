@@ -1,5 +1,6 @@
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Popups;
+using Pathwick.Client.Screens.Social.Sound;
 using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
@@ -12,7 +13,7 @@ using static Pathwick.Client.UI.Theme.Themed;
 
 namespace Pathwick.Client.Screens.Match.Votes;
 
-/// <summary>The side panel of the match's own settings: the controls, ending the match by vote, abandoning it, and a report of a fault.</summary>
+/// <summary>The side panel of the match's own settings: the sound and message switches, the controls, ending the match by vote, abandoning it, and a report of a fault.</summary>
 internal static class SettingsSection
 {
     private const int ReportLimit = 200;
@@ -23,6 +24,9 @@ internal static class SettingsSection
         Column(
             "Actions",
             Spacing.Gap,
+            Toggle("Pathwick_Play_Music", width, new ToggleEnabledMusic(), new EvaluateEnabledMusic()),
+            Toggle("Pathwick_Play_Effects", width, new ToggleEnabledEffects(), new EvaluateEnabledEffects()),
+            Toggle("Pathwick_Play_Messages", width, new ToggleEnabledUserMessages(), new EvaluateEnabledUserMessages()),
             Button("Pathwick_Play_Help", ButtonKind.Quiet, new ToggleGameControlsPopUp(ToggleGameControlsPopUp.Action.Show)),
             Button("Pathwick_Play_VoteEnd_Button", ButtonKind.Primary, new SetClickedVoteEnd(ActionType.True), new EvaluateCanBeVoted())
                 .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing)),

@@ -4,9 +4,11 @@ using System.Linq;
 using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Social.Sound;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Tests.Screens.Match.Scene;
 using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
@@ -22,7 +24,20 @@ public sealed class MatchPanelTests : IDisposable
 {
     private readonly TestClient app = new TestClient().InMatch();
 
+    // The settings panel's entries, from the top.
+    private const int Music = 0, Effects = 1, Messages = 2, VoteEnd = 4, Abandon = 5;
+
+    // A user who hears the music and the effects and reads the other players' messages.
+    public MatchPanelTests()
+    {
+        var settings = UserSettings.Current;
+        (settings.EnabledMusic, settings.EnabledEffects, settings.EnabledUserMessages) = (true, true, true);
+    }
+
     public void Dispose() => app.Dispose();
+
+    private static SceneObject Switch(MatchScreen screen, int entry) =>
+        screen.Find("Side/Settings/Actions").Children[entry].Children.Single(child => child.Name == "Track");
 
     [Fact]
     public void A_new_player_reads_how_to_win_and_how_to_play_before_the_board_takes_a_tap()
@@ -47,7 +62,7 @@ public sealed class MatchPanelTests : IDisposable
     }
 
     [Fact]
-    public void From_the_side_panels_a_player_sends_a_mood_that_shows_on_the_seat_and_abandons_after_confirming()
+    public void From_the_side_panels_a_player_sends_a_mood_that_shows_on_the_seat_until_messages_are_turned_off_and_abandons_after_confirming()
     {
         var screen = new MatchScreen(app);
         screen.Stage.Click(screen.Find("Side/Tabs/Chat"));
@@ -66,7 +81,12 @@ public sealed class MatchPanelTests : IDisposable
 
         screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
         screen.Stage.Run(0.5);
-        var abandon = screen.Find("Side/Settings/Actions").Children[2];
+        screen.Stage.Click(Switch(screen, Messages));
+        screen.Stage.Run(0.5);
+        Assert.False(UserSettings.Current.EnabledUserMessages);
+        Assert.False(bubble.IsActive);
+
+        var abandon = screen.Find("Side/Settings/Actions").Children[Abandon];
         screen.Stage.Click(abandon);
         screen.Stage.Run(0.5);
         screen.Stage.Click(screen.Find("AbandonPopup/Panel/Body/Buttons").Children[0]);
@@ -88,7 +108,7 @@ public sealed class MatchPanelTests : IDisposable
         screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
         screen.Stage.Run(0.5);
 
-        screen.Stage.Click(screen.Find("Side/Settings/Actions").Children[1]);
+        screen.Stage.Click(screen.Find("Side/Settings/Actions").Children[VoteEnd]);
         screen.Stage.Run(0.5);
         screen.Stage.Click(screen.Find("PlayerPopups/VoteEndPopup/Panel/Body/Buttons").Children[1]);
         app.Confirm(Assert.Single(app.Sent<VoteCancelationAction>()));
@@ -107,6 +127,31 @@ public sealed class MatchPanelTests : IDisposable
         Assert.False(screen.Find("PlayerPopups/VoteWaitingPopup").IsActive);
     }
 
+    [Theory]
+    [InlineData(Music)]
+    [InlineData(Effects)]
+    [InlineData(Messages)]
+    public void Each_switch_of_the_settings_turns_its_own_setting_off_and_on_again_and_lights_while_on(int entry)
+    {
+        var screen = new MatchScreen(app);
+        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
+        screen.Stage.Run(0.5);
+        var settings = UserSettings.Current;
+        (bool, bool, bool) State() => (settings.EnabledMusic, settings.EnabledEffects, settings.EnabledUserMessages);
+        var track = Switch(screen, entry);
+        Assert.Equal((true, true, true), State());
+        Assert.Equal(Palette.Green, track.Require<Sprite>().Color);
+
+        screen.Stage.Click(track);
+        screen.Stage.Run(0.5);
+        Assert.Equal((entry != Music, entry != Effects, entry != Messages), State());
+        Assert.NotEqual(Palette.Green, track.Require<Sprite>().Color);
+
+        screen.Stage.Click(track);
+        screen.Stage.Run(0.5);
+        Assert.Equal((true, true, true), State());
+    }
+
     [Fact]
     public void A_spectator_is_counted_and_has_neither_the_message_buttons_nor_the_vote()
     {
@@ -121,7 +166,7 @@ public sealed class MatchPanelTests : IDisposable
         Assert.Equal((false, true), (screen.Find("Side/Chat/Messages").IsActive, screen.Find("Side/Chat/Text").IsActive));
         screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
         screen.Stage.Run(0.5);
-        Assert.False(screen.Find("Side/Settings/Actions").Children[1].IsActive);
+        Assert.False(screen.Find("Side/Settings/Actions").Children[VoteEnd].IsActive);
 
         app.Receive(new VoteCancelationAction(1, TestClient.GameId, end: true));
         screen.Stage.Run(0.5);

@@ -4,11 +4,13 @@ using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
@@ -25,6 +27,8 @@ public sealed class GameSceneTests : IDisposable
     public GameSceneTests() => screen = new MatchScreen(app);
 
     public void Dispose() => app.Dispose();
+
+    private static SceneObject Part(SceneObject row, string name) => row.Children.Single(child => child.Name == name);
 
     [Fact]
     public void The_counter_runs_down_and_when_the_time_is_up_the_selected_tile_is_played_as_it_is_turned()
@@ -50,6 +54,22 @@ public sealed class GameSceneTests : IDisposable
 
         var move = Assert.Single(app.Sent<PlaceTileAction>());
         Assert.Equal((model.Id, PathwickRotation.ClockWise), (move.TileId, move.Rotation));
+    }
+
+    [Fact]
+    public void Each_seat_row_shows_its_own_player_s_avatar_on_a_tile_of_the_seat_s_colour()
+    {
+        screen.Stage.Run(0.5);
+        var rows = screen.Find("Side/Players/Seats").Children.Where(row => row.Name == "Seat").ToList();
+
+        Assert.Equal(screen.Data.Players.Players.Count, rows.Count);
+        foreach (var row in rows)
+        {
+            var player = Part(row, "Name").Require<UILabelPlayerName>().Player!;
+            var avatar = Part(row, "Avatar");
+            Assert.Same(player.User, avatar.Require<UITextureUserAvatar>().User);
+            Assert.Equal(MatchState.InGame.GetPlayerColor(player).Pack(), avatar.Require<Sprite>().Color.Pack());
+        }
     }
 
     [Fact]
