@@ -62,6 +62,18 @@ public sealed class CurveTests
         Assert.True(turning.Center == new Vector2(0, 1) && turning.Sector!.Orientation == Angle.Quarter);
     }
 
+    [Fact]
+    public void An_arc_copies_its_own_sector_and_an_arc_without_one_copies_without_one()
+    {
+        var references = new Dictionary<object, object>();
+        var sector = new Sector(Angle.Quarter, 1);
+        var copy = (Arc)new Arc(new Vector2(1, 2), 3, sector).Clone(references);
+
+        Assert.NotSame(sector, copy.Sector);
+        Assert.True(copy.Sector!.Equals(sector) && copy.Center == new Vector2(1, 2) && copy.Radius == 3);
+        Assert.Null(((Arc)new Arc().Clone(new Dictionary<object, object>())).Sector);
+    }
+
     public static TheoryData<Line, Line, Vector2[]> Meetings
     {
         get

@@ -48,7 +48,7 @@ public sealed class Arc : Circunference
         base.CloneValuesTo(obj, references);
         if (obj is Arc copy)
         {
-            copy.Sector = Directions.Clone(references) as Sector;
+            copy.Sector = Sector?.Clone(references) as Sector;
         }
     }
 }

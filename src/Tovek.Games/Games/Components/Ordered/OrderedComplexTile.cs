@@ -43,7 +43,7 @@ public class OrderedComplexTile<T, E, V> : ComplexTile<T, E, V>
     public List<T> PreviousTiles => [.. previousTiles];
 
     /// <summary>Links the tile as a next tile.</summary>
-    public override bool Connect(T tile) => ConnectNext(tile);
+    public override bool Connect(T adyacent) => ConnectNext(adyacent);
 
     /// <summary>Unlinks the tile as a next tile, or else as a previous one.</summary>
     public override bool Disconnect(T tile) => DisconnectNext(tile) || DisconnectPrevious(tile);
