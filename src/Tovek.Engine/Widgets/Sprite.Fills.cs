@@ -127,8 +127,8 @@ public partial class Sprite
 
     private Rect Flipped(Rect rect)
     {
-        var (left, right) = Flip.HasFlag(Flip.Horizontal) ? (rect.Right, rect.Left) : (rect.Left, rect.Right);
-        var (bottom, top) = Flip.HasFlag(Flip.Vertical) ? (rect.Top, rect.Bottom) : (rect.Bottom, rect.Top);
+        var (left, right) = (Flip & Flip.Horizontal) != 0 ? (rect.Right, rect.Left) : (rect.Left, rect.Right);
+        var (bottom, top) = (Flip & Flip.Vertical) != 0 ? (rect.Top, rect.Bottom) : (rect.Bottom, rect.Top);
         return new Rect(left, bottom, right, top);
     }
 }
