@@ -4,9 +4,11 @@ using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Popups;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
+using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Tokens;
+using Pathwick.Client.Screens.Shop.Skins;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
@@ -46,7 +48,7 @@ public static class BoardTemplates
     private const float GlowSpread = 84f / 36;
 
     public static SceneObject Frame(MatchArt art) =>
-        new("Board", new Sprite { Atlas = art.Board, SpriteName = "frame", Kind = SpriteKind.Sliced }, new UIBoardRotation());
+        new("Board", new Sprite { Atlas = art.Board, SpriteName = "frame", Kind = SpriteKind.Sliced }, new UIBoardRotation(), BoardDesign());
 
     public static SceneObject Cell(MatchArt art) => new(
         "Cell",
@@ -56,11 +58,17 @@ public static class BoardTemplates
         new UIInstantiator(),
         new UIPathwickSector(),
         new UITileInstantiator { ComponentTemplate = () => Tile(art) },
-        new SceneObject("Floor", Filling(art.Board, "cell"), new UISpriteSectorFloor()),
+        new SceneObject("Floor", Filling(art.Board, "cell"), new UISpriteSectorFloor(), BoardDesign()),
         new SceneObject(
             "Highlight",
             Filling(art.Board, "highlight", MarkDepth, Palette.Amber),
-            new SceneObject("Preview", Preview(art), new UISetSelectedTile(), new UISpriteTileType(UISpriteTileType.ByName), new UITileRotation { tween = true }))
+            new SceneObject(
+                "Preview",
+                Preview(art),
+                new UISetSelectedTile(),
+                new UISpriteTileType(UISpriteTileType.ByName),
+                new UITileRotation { tween = true },
+                BoardDesign()))
             .ShownWhen(new EvaluateSelectedSector()));
 
     /// <summary>A tile as it lies in a cell. Border tiles take the same one; without paths they show only their points.</summary>
@@ -69,7 +77,8 @@ public static class BoardTemplates
         new Sprite { Atlas = art.Board, Depth = TileDepth },
         new UIPathwickTile(),
         new UISpriteTileType(UISpriteTileType.ByName),
-        new UITileRotation()).With([.. PathwickPointPosExtensions.All.Select(pos => Point(art, pos))]);
+        new UITileRotation(),
+        BoardDesign()).With([.. PathwickPointPosExtensions.All.Select(pos => Point(art, pos))]);
 
     public static SceneObject Token(MatchArt art) => new(
         "Token",
@@ -80,10 +89,16 @@ public static class BoardTemplates
 
         // One combination feeds the pop-up, so that each start of a turn makes exactly one.
         new InstantiateTokenPopupOn(() => TokenPopup()).When(Logic.For(PopupSeconds, new EvaluatePlayerFirstTimerOn())),
-        new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor()).ShownWhen(new EvaluateMovingToken()),
-        new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor()),
-        new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor()),
-        new SceneObject("Core", Centred(art.Token, "core", 1, TokenDepth)));
+        new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor(), TokenDesign()).ShownWhen(new EvaluateMovingToken()),
+        new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor(), TokenDesign()),
+        new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor(), TokenDesign()),
+        new SceneObject("Core", Centred(art.Token, "core", 1, TokenDepth), TokenDesign()));
+
+    /// <summary>Dresses a piece of the board in the client user's board design, which every seat's pieces share.</summary>
+    public static UISpriteClientGameAtlas BoardDesign() => new(ControlsGame.GameItemType.PathwickBoard);
+
+    /// <summary>Dresses a part of a token in its owner's token design.</summary>
+    private static UISpriteGameAtlas TokenDesign() => new(ControlsGame.GameItemType.PathwickToken);
 
     /// <summary>The owner's name over a token, upright however the board and the token are turned.</summary>
     private static SceneObject TokenPopup() => new(

@@ -62,6 +62,7 @@ internal static class HandColumn
         new SelectRotateDragDropTile(),
         new UISpriteTileType(UISpriteTileType.ByName),
         new UITileRotation { tween = true },
+        BoardTemplates.BoardDesign(),
         new SceneObject(
             "Frame",
             new Sprite
