@@ -80,7 +80,7 @@ public sealed class ShellApp : IAsyncDisposable
     /// <summary>Runs frames until the condition holds, moving the app's clock by at most a millisecond a frame.</summary>
     /// <remarks>
     /// The app's clock never runs ahead of the wall clock, so a server that answers in time is never late in the app's
-    /// eyes: under a loaded machine a few hundred thousand quick frames would otherwise let the lag notice, the lost
+    /// eyes: on a loaded machine a few hundred thousand quick frames would otherwise let the lag notice, the lost
     /// connection or the keep-alive fire while a real answer is still on its way.
     /// </remarks>
     public void RunUntil(Func<bool> condition, string what)

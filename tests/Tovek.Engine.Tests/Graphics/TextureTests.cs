@@ -19,6 +19,25 @@ public sealed class TextureTests
         Assert.Equal(texture.Bytes, Texture.FromPixels(texture.Width, texture.Height, texture.ReadPixels()).Bytes);
     }
 
+    // Sixteen pixels square: red above blue.
+    private static readonly byte[] Jpeg = Convert.FromBase64String(
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQ"
+        + "EBAQEBAQH/2wBDAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQH/wAARCAAQ"
+        + "ABADAREAAhEBAxEB/8QAFQABAQAAAAAAAAAAAAAAAAAAAAn/xAAUEAEAAAAAAAAAAAAAAAAAAAAA/8QAFwEBAQEBAAAAAAAAAAAAAAAAAAsJCv"
+        + "/EABQRAQAAAAAAAAAAAAAAAAAAAAD/2gAMAwEAAhEDEQA/AIvsp3fwAkOqoJr4D//Z");
+
+    [Fact]
+    public void A_photograph_takes_its_size_and_straight_colours_top_row_first()
+    {
+        Assert.True(Texture.TryDecode(Jpeg, out var texture));
+
+        var pixels = texture.ReadPixels();
+        Assert.Equal((16, 16, false, 256), (texture.Width, texture.Height, texture.IsPremultiplied, pixels.Length));
+        Assert.Equal([new Color(1, 0, 0), new Color(0, 0, 1)], [Near(pixels[0]), Near(pixels[^1])]);
+
+        static Color Near(Color pixel) => new(MathF.Round(pixel.R), MathF.Round(pixel.G), MathF.Round(pixel.B), pixel.A);
+    }
+
     [Fact]
     public void Premultiplied_pixels_are_read_back_straight()
     {

@@ -120,6 +120,37 @@ public sealed class PointerTests : IDisposable
         Assert.Null(HitAt(new Vector2(-290, 0)));
     }
 
+    [Theory]
+    [InlineData("hidden")]
+    [InlineData("marked")]
+    [InlineData("switched off")]
+    [InlineData("faded from above")]
+    public void The_pointer_passes_through_what_is_hidden_marked_switched_off_or_faded_from_above(string how)
+    {
+        var back = Button("Back", Vector2.Zero, depth: 1);
+        var holder = root.Node.Attach(new SceneObject("Holder", new Widget { Width = 10, Height = 10 }));
+        var front = Button("Front", Vector2.Zero, depth: 2, parent: holder);
+        Assert.Equal(front, HitAt(Vector2.Zero));
+
+        switch (how)
+        {
+            case "hidden":
+                front.Shown = false;
+                break;
+            case "marked":
+                holder.Destroy();
+                break;
+            case "switched off":
+                front.Require<TouchArea>().Enabled = false;
+                break;
+            default:
+                holder.Require<Widget>().Alpha = 0;
+                break;
+        }
+
+        Assert.Equal(back, TouchArea.HitAt(Vector2.Zero));
+    }
+
     [Fact]
     public void Typing_goes_to_the_selection_which_a_press_elsewhere_or_hiding_clears()
     {

@@ -98,6 +98,52 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_new_load_replaces_one_that_waits_and_allowing_the_old_one_does_nothing()
+    {
+        var scenes = test.Stage.Scenes;
+        scenes.Register("First", () => [new SceneObject("First", Probe("first"))]);
+        scenes.Register("Second", () => [new SceneObject("Second", Probe("second"))]);
+        var first = scenes.Load("First", held: true);
+        test.Frame();
+
+        scenes.Load("Second");
+        first.Allow();
+        Assert.Equal((null, "Second"), (scenes.ActiveName, scenes.LoadingName));
+
+        test.Frame();
+        Assert.Equal((0.9, "Second", null), (first.Progress, scenes.ActiveName, scenes.LoadingName));
+        Expect("second.create second.enable second.start second.frame second.end");
+    }
+
+    [Fact]
+    public void Minimising_pauses_the_focus_is_told_apart_and_quitting_leaves_nothing_behind()
+    {
+        test.Attach(Probe("a"), new SceneObject("Kept", Probe("kept")) { SurvivesLoads = true }, Hidden(Probe("hidden")));
+        test.Frame();
+        trace.Clear();
+
+        test.Stage.SetPaused(true);
+        test.Stage.SetPaused(false);
+        test.Stage.RegainFocus();
+        test.Stage.Quit();
+        test.Frame();
+        Expect("a.pause kept.pause a.resume kept.resume a.focus kept.focus a.frame kept.frame a.end kept.end");
+        Assert.True(test.Stage.IsQuitting);
+        trace.Clear();
+
+        var scheduler = test.Stage.Scheduler;
+        scheduler.After(TimeSpan.Zero, () => trace.Add("late"));
+        test.Dispose();
+        Expect("a.disable kept.disable a.destroy kept.destroy hidden.destroy");
+        Assert.Equal(0, scheduler.PendingCount);
+
+        using var next = new TestStage();
+        next.Frame();
+        Assert.Empty(next.Stage.Roots);
+        Expect("");
+    }
+
+    [Fact]
     public void A_scene_whose_factory_fails_leaves_the_old_one_standing()
     {
         var old = test.Attach();

@@ -23,6 +23,10 @@ internal sealed class Probe(string name, List<string> trace, string? actsIn = nu
 
     protected override void OnChildAddedOrRemoved() => Note("children");
 
+    protected override void OnPaused(bool paused) => Note(paused ? "pause" : "resume");
+
+    protected override void OnFocusRegained() => Note("focus");
+
     private void Note(string hook)
     {
         trace.Add($"{name}.{hook}");

@@ -48,6 +48,22 @@ public sealed class AnchorTests : IDisposable
         Assert.Equal(new Vector2(760, 520), follower.Size);
     }
 
+    [Theory]
+    [InlineData(1367, 768, 1281, true)]
+    [InlineData(1000, 720, 1000, true)]
+    [InlineData(800, 1280, 450, false)]
+    public void The_root_is_as_wide_as_its_height_allows_and_a_minimised_window_keeps_its_size(
+        int width, int height, int rootWidth, bool landscape)
+    {
+        var screen = test.Stage.Screen;
+        screen.Resize(width, height);
+        screen.Resize(0, 0);
+
+        Assert.Equal((width, height, landscape), (screen.Width, screen.Height, screen.IsLandscape));
+        Assert.Equal(new Vector2(rootWidth, 720), root.Size);
+        Assert.Equal(new System.Drawing.RectangleF(0, 0, width, height), screen.SafeArea);
+    }
+
     [Fact]
     public void A_turned_parent_gives_its_own_sides_and_any_other_target_its_upright_box()
     {

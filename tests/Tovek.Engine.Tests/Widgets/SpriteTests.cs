@@ -36,6 +36,19 @@ public sealed class SpriteTests
     }
 
     [Fact]
+    public void A_slice_without_borders_is_drawn_whole_and_no_widget_shrinks_below_one_unit()
+    {
+        var sprite = NewSprite(SpriteKind.Sliced, TestArt.Plain);
+        var geometry = sprite.BuildGeometry();
+        Assert.Equal([new Rect(0, 0, 100, 100)], geometry.Places());
+        Assert.Equal([new Rect(0, 0, 1, 1)], geometry.Sources());
+
+        sprite.Resize(0, -5);
+        var plain = new Widget { Width = 0, Height = -3 };
+        Assert.Equal((new Vector2(1), new Vector2(1)), (sprite.Size, plain.Size));
+    }
+
+    [Fact]
     public void Tiles_repeat_the_inner_picture_and_the_last_ones_are_cut()
     {
         var geometry = NewSprite(SpriteKind.Tiled, TestArt.Frame).BuildGeometry();
