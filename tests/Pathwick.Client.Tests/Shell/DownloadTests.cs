@@ -86,6 +86,29 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public async Task A_picture_asked_for_again_while_it_is_still_coming_is_fetched_once_and_given_back_whole()
+    {
+        await using var app = await ShellApp.StartAsync();
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        var file = new WebFile { Url = app.Server.AddFile("again-image-0001", cipher.Encrypt(Picture(), "again-image-0001")) };
+        app.RunToMain();
+        var requests = app.Server.FileRequests;
+        var downloads = ManagerDownloads.Required;
+        var given = new List<Texture>();
+
+        downloads.LoadTexture(file, given.Add);
+        downloads.UnloadTexture(file);
+        downloads.LoadTexture(file, given.Add);
+        app.RunUntil(() => given.Count == 2, "both holders called back");
+        app.Test.Frames(3);
+        downloads.UnloadTexture(file);
+
+        Assert.Equal(requests + 1, app.Server.FileRequests);
+        Assert.Same(given[0], given[1]);
+        Assert.True(given[1].IsDestroyed);
+    }
+
+    [Fact]
     public async Task An_atlas_that_never_took_its_picture_leaves_the_picture_to_its_other_holders()
     {
         await using var app = await ShellApp.StartAsync();

@@ -62,6 +62,15 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
         }
 
         textures[url] = null;
+
+        // Released while it was still coming: the load in progress serves the new holder too, so that the file is fetched
+        // and decoded once and no second texture replaces the first one unseen.
+        if (loadingTextures.ContainsKey(url) && textureWaiters.TryGetValue(url, out var waiting))
+        {
+            waiting.Add(loaded);
+            return;
+        }
+
         textureWaiters[url] = [loaded];
         loadingTextures[url] = file;
         Fetch(url, () => LoadTextureFile(url), () => DropTexture(url));
