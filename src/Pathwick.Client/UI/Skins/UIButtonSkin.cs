@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using Newtonsoft.Json;
-using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
@@ -20,6 +19,9 @@ public abstract class UIButtonSkin : BoundBehaviour
     public bool localEnabled;
 
     private int updates;
+
+    /// <summary>Where the skin's files come from; the app's downloader and atlas manager unless a test says otherwise.</summary>
+    public IButtonSkinSources Sources { get; init; } = AppSkinSources.Instance;
 
     protected abstract bool AppliesColor { get; }
 
@@ -59,9 +61,9 @@ public abstract class UIButtonSkin : BoundBehaviour
         {
             Paint(Palette.ButtonSkinDefaults[colorType]);
         }
-        else if (skin.GetFile(ItemFileType.Config) is { } file && ManagerDownloads.Instance is { } downloads)
+        else if (skin.GetFile(ItemFileType.Config) is { } file)
         {
-            downloads.LoadText(file, text =>
+            Sources.LoadText(file, text =>
             {
                 if (IsLatest(update) && !IsDestroyed && Read(text)?.Colors.GetValueOrDefault(colorType) is { } color)
                 {

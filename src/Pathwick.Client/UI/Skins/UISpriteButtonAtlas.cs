@@ -1,4 +1,3 @@
-using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Items;
@@ -21,11 +20,13 @@ public sealed class UISpriteButtonAtlas : UIButtonSkin
 
     protected override void UpdateAtlas(InterfaceItem? skin, int update)
     {
-        if (skin is null || ManagerAtlases.Instance is not { } atlases)
+        // A skin without an atlas picture would never call back, and its reference would never be given back.
+        if (skin?.GetFile(ItemFileType.Atlas) is null)
         {
             return;
         }
 
+        var atlases = Sources;
         atlases.LoadAtlas(skin, atlas =>
         {
             // A superseded request gives its reference back at once.

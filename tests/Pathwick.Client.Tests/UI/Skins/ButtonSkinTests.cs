@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Skins;
@@ -6,6 +7,7 @@ using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
 using Tovek.Testing;
 
@@ -46,6 +48,31 @@ public sealed class ButtonSkinTests : IDisposable
     }
 
     [Fact]
+    public void A_late_atlas_or_colour_of_an_earlier_skin_is_given_back_and_the_old_atlas_goes_only_once_the_new_is_on()
+    {
+        var sources = new SlowSources();
+        var sprite = new Sprite();
+        var atlas = new UISpriteButtonAtlas { applyButtonColor = true, colorType = InterfaceButtonColorType.ShopSection, Sources = sources };
+        test.Attach(new SceneObject("Shop", sprite, atlas));
+        var (slow, chosen) = (Skin(1), Skin(2));
+
+        manager.SelectedButtons = slow;
+        manager.SelectedButtons = chosen;
+        sources.Deliver(chosen, """{"colors":{"ShopSection":{"R":0,"G":0,"B":255}}}""");
+        sources.Deliver(slow, """{"colors":{"ShopSection":{"R":255,"G":0,"B":0}}}""");
+
+        Assert.Same(sources.Atlases[chosen], sprite.Atlas);
+        Assert.Equal(Color.FromBytes(0, 0, 255), sprite.Color);
+        Assert.Equal((0, 1), (sources.References(slow), sources.References(chosen)));
+
+        var skinless = Skin(3, withAtlas: false);
+        manager.SelectedButtons = skinless;
+        sources.Deliver(skinless, null);
+        Assert.Same(sources.Atlases[chosen], sprite.Atlas);
+        Assert.Equal((1, 0), (sources.References(chosen), sources.References(skinless)));
+    }
+
+    [Fact]
     public void A_disabled_skin_widget_no_longer_follows_the_skin()
     {
         var sprite = new Sprite();
@@ -57,5 +84,55 @@ public sealed class ButtonSkinTests : IDisposable
         manager.SelectedButtons = null;
 
         Assert.Equal((Color.Black, false), (sprite.Color, skin.localEnabled));
+    }
+
+    private static InterfaceItem Skin(int id, bool withAtlas = true)
+    {
+        var skin = new InterfaceItem { Id = id, Type = InterfaceItemType.Buttons };
+        skin.AddFile(ItemFileType.Config, new WebFile { Url = $"skins/{id}.json" });
+        if (withAtlas)
+        {
+            skin.AddFile(ItemFileType.Atlas, new WebFile { Url = $"skins/{id}.png" });
+        }
+
+        return skin;
+    }
+
+    /// <summary>Holds every request until a test delivers it, as a slow connection does.</summary>
+    private sealed class SlowSources : IButtonSkinSources
+    {
+        private readonly Dictionary<string, Action<string>> texts = [];
+        private readonly Dictionary<Item, Action<Atlas>> waiting = [];
+        private readonly Dictionary<Item, int> references = [];
+
+        public Dictionary<Item, Atlas> Atlases { get; } = [];
+
+        public int References(Item item) => references.GetValueOrDefault(item);
+
+        public void LoadText(WebFile file, Action<string> callback) => texts[file.Url] = callback;
+
+        public void LoadAtlas(Item item, Action<Atlas> callback)
+        {
+            references[item] = References(item) + 1;
+            if (item.GetFile(ItemFileType.Atlas) is not null)
+            {
+                waiting[item] = callback;
+            }
+        }
+
+        public void UnloadAtlas(Item item) => references[item] = References(item) - 1;
+
+        public void Deliver(Item skin, string? colors)
+        {
+            if (waiting.Remove(skin, out var atlas))
+            {
+                atlas(Atlases[skin] = TestArt.NewAtlas());
+            }
+
+            if (colors is not null && texts.Remove(skin.GetFile(ItemFileType.Config)!.Url, out var text))
+            {
+                text(colors);
+            }
+        }
     }
 }
