@@ -3,8 +3,8 @@ using System.Collections.Generic;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Logging;
-using Tovek.Games.Data;
 using Tovek.Games.Actions.ServerActions.GameAppActions;
+using Tovek.Games.Data;
 
 namespace Pathwick.Client.Shell.StartUp;
 
