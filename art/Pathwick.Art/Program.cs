@@ -37,6 +37,7 @@ WritePictures("items", ItemArt.Pictures);
 File.Copy(Output("atlases/Buttons.png"), Output("items/buttons-atlas.png"), overwrite: true);
 
 AvatarArt.Write(Output);
+Decorations.Write(Output);
 if (args.Contains("--avatar-preview"))
 {
     AvatarPreview.Write(Path.Combine("artifacts", "avatar-preview.png"));

@@ -3,12 +3,13 @@ using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Shop.State;
+using Pathwick.Client.Screens.Social.State;
 using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Shell.State;
 
 /// <summary>The state of the main screen, which starts afresh whenever the app returns to the load scene.</summary>
-public sealed class ControlsMain
+public sealed class ControlsMain(ISharedSettingsStore sharedSettings)
 {
     private readonly List<Message> messages = [];
 
@@ -22,6 +23,9 @@ public sealed class ControlsMain
 
     /// <summary>The shop and its try-on. Until the button skins are drawn, trying one on shows nothing.</summary>
     public ControlsShop Shop { get; } = new(_ => { });
+
+    /// <summary>The user side, with the language and sound settings.</summary>
+    public ControlsUser User { get; } = new(sharedSettings, Stage.Current.Sounds, Stage.Current.Locale.Language);
 
     public MainSection FocusedSection
     {

@@ -13,7 +13,7 @@ namespace Pathwick.Client.Tests.UI.Localization;
 public sealed class LocalizationTests : IDisposable
 {
     private readonly TestStage test = new();
-    private readonly Settings settings = new();
+    private readonly ChosenLanguage settings = new();
 
     public LocalizationTests() => SelectedLanguage.Use(() => settings);
 
@@ -89,18 +89,5 @@ public sealed class LocalizationTests : IDisposable
         label.maxFontSize = 999;
 
         Assert.Equal((30, 30, 40, 256), (clamped, kept, label.PrintedFontSize, label.maxFontSize));
-    }
-
-    private sealed class Settings : ILanguageSource
-    {
-        public event Action? onChangeSelectedLanguage;
-
-        public LanguageCode SelectedLanguage { get; private set; } = LanguageCode.EN;
-
-        public void Choose(LanguageCode language)
-        {
-            SelectedLanguage = language;
-            onChangeSelectedLanguage?.Invoke();
-        }
     }
 }

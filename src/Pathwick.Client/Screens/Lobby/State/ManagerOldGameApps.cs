@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Tovek.Collections;
@@ -13,13 +14,18 @@ namespace Pathwick.Client.Screens.Lobby.State;
 /// The lists live in the settings shared by the maker's apps on this device.
 /// </summary>
 /// <remarks>It must be created before the new marks, so that a focused app is seen before its mark looks again.</remarks>
-public sealed class ManagerOldGameApps(Func<Prefs> sharedSettings, Action saveSharedSettings) : SingleInstance<ManagerOldGameApps>
+public sealed class ManagerOldGameApps : SingleInstance<ManagerOldGameApps>
 {
     public const string OLD_RELEASED_GAMEAPPS_KEY = "ContolsGame_OldGameApps";
     public const string OLD_INCOMING_GAMEAPPS_KEY = "ContolsGame_OldIncomingGameApps";
 
     private List<string> oldReleasedGameApps = [];
     private List<string> oldIncomingGameApps = [];
+
+    // The main screen opens only after the local files have been read.
+    private static (Prefs Map, SharedSettingsStore Store) Shared => App.Controls.SharedSettings is var store && store.SharedSettings is { } map
+        ? (map, store)
+        : throw new InvalidOperationException("The shared settings have not been read");
 
     public bool IsNew(GameApp app) =>
         !ControlsGame.IsSelfGameApp(app) && !(app.Released ? oldReleasedGameApps : oldIncomingGameApps).Contains(app.Id);
@@ -61,7 +67,7 @@ public sealed class ManagerOldGameApps(Func<Prefs> sharedSettings, Action saveSh
     }
 
     /// <summary>Keeps the seen ids of the apps that are still in the catalogue in that state; on a first run, every such app counts as seen.</summary>
-    private List<string> Load(string key, bool released)
+    private static List<string> Load(string key, bool released)
     {
         var apps = App.GameAppModel?.Elements.Where(app => app.Released == released).ToList() ?? [];
         var seen = Read(key) is { } stored
@@ -71,11 +77,12 @@ public sealed class ManagerOldGameApps(Func<Prefs> sharedSettings, Action saveSh
         return seen;
     }
 
-    private List<string>? Read(string key) => sharedSettings().GetObject<List<string>>(key) is { } stored ? [.. stored] : null;
+    private static List<string>? Read(string key) => Shared.Map.GetObject<List<string>>(key) is { } stored ? [.. stored] : null;
 
-    private void Store(string key, List<string> seen)
+    private static void Store(string key, List<string> seen)
     {
-        sharedSettings().SetObject(key, new List<string>(seen));
-        saveSharedSettings();
+        var shared = Shared;
+        shared.Map.SetObject(key, new List<string>(seen));
+        shared.Store.SaveSharedSettings();
     }
 }

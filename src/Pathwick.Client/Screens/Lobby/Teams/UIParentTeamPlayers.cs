@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Linq;
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Scenes;
@@ -43,7 +44,7 @@ public sealed class UIParentTeamPlayers(Func<SceneObject> seatTemplate, Func<Sce
         subscriptions.Listen<IUser>(h => team.onRemovePlayer += h, h => team.onRemovePlayer -= h, Leave);
         subscriptions.OnRelease(() =>
         {
-            foreach (var row in (IEnumerable<SceneObject>)[.. players.Values, .. seats])
+            foreach (var row in players.Values.Concat(seats))
             {
                 row.Destroy();
             }

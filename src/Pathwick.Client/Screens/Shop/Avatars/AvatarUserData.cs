@@ -18,11 +18,11 @@ internal sealed class AvatarUserData
 
     public AvatarLayerRecord? Find(AvatarLayer layer) => layers.GetValueOrDefault(layer);
 
-    public AvatarLayerRecord Get(AvatarLayer layer)
+    public AvatarLayerRecord Get(AvatarLayer layer, AvatarLayerSource source)
     {
         if (!layers.TryGetValue(layer, out var record))
         {
-            layers[layer] = record = new AvatarLayerRecord(layer.Masks.Count);
+            layers[layer] = record = new AvatarLayerRecord(source);
         }
 
         return record;

@@ -24,6 +24,7 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
     public const int MAX_PARALLEL_PROCESSES = 2;
 
     private readonly Dictionary<IUser, AvatarUserData> userData = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<AvatarLayer, AvatarLayerSource> sources = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Where the layer and mask pictures come from.</summary>
     public ILayerPictures? Pictures { get; set; }
@@ -39,7 +40,12 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
     public void LoadLayerImage(IUser user, AvatarLayer layer, IReadOnlyList<ColorType?> colors, Action<Texture?>? action, bool queued)
     {
         var data = DataOf(user);
-        data.Get(layer).Loads++;
+        var record = data.Get(layer, SourceOf(layer));
+        if (record.Loads++ == 0)
+        {
+            record.Source.Holders++;
+        }
+
         var request = new Request(layer, [.. colors], action);
         if (queued)
         {
@@ -52,7 +58,7 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
         }
     }
 
-    /// <summary>Gives back one hold. The last one destroys the texture and returns the pictures to the downloads.</summary>
+    /// <summary>Gives back one hold. The last one destroys the texture, and the last holder of the layer returns its pictures.</summary>
     public void UnloadLayerImage(IUser user, AvatarLayer layer)
     {
         if (userData.GetValueOrDefault(user) is not { } data || data.Find(layer) is not { Loads: > 0 } record || --record.Loads > 0)
@@ -64,18 +70,24 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
         record.ResultImage = null;
         record.ColorTypes = null;
         record.PendingColorization = null;
-        foreach (var picture in record.HeldPictures)
-        {
-            Pictures?.UnloadTexture(picture);
-        }
-
-        record.HeldPictures.Clear();
-        record.HoldEpoch++;
-        record.LayerRequested = false;
-        Array.Clear(record.MasksRequested);
         lock (data)
         {
             (record.ResultExpected, record.ResultPixels, record.ResultFailed) = (false, null, false);
+        }
+
+        var source = record.Source;
+        source.Waiting.RemoveAll(waiting => waiting.Record == record);
+        if (--source.Holders == 0)
+        {
+            foreach (var picture in source.HeldPictures)
+            {
+                Pictures?.UnloadTexture(picture);
+            }
+
+            source.HeldPictures.Clear();
+            source.HoldEpoch++;
+            source.LayerRequested = false;
+            Array.Clear(source.MasksRequested);
         }
 
         // A queued request of a layer that nobody holds any more would colour it for nobody.
@@ -145,6 +157,16 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
         return data;
     }
 
+    private AvatarLayerSource SourceOf(AvatarLayer layer)
+    {
+        if (!sources.TryGetValue(layer, out var source))
+        {
+            sources[layer] = source = new AvatarLayerSource(layer.Masks.Count);
+        }
+
+        return source;
+    }
+
     private void CheckProcess(AvatarUserData data)
     {
         if (data.ProcesingObjects.Count >= MAX_PARALLEL_PROCESSES || data.QueuedObjects.Count == 0)
@@ -160,7 +182,7 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
 
     private void LoadLayerImage(AvatarUserData data, Request request, bool isQueued)
     {
-        var record = data.Get(request.Layer);
+        var record = data.Find(request.Layer)!;
         if (record.ColorTypes is null || !record.ColorTypes.SequenceEqual(request.Colors))
         {
             record.ResultImage?.Destroy();
@@ -169,11 +191,11 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
             int number;
             lock (data)
             {
-                (record.ResultExpected, record.ResultPixels, record.ResultFailed) = (true, null, record.IsBroken);
+                (record.ResultExpected, record.ResultPixels, record.ResultFailed) = (true, null, record.Source.IsBroken);
                 number = ++record.ColorizationNumber;
             }
 
-            if (!record.IsBroken)
+            if (!record.Source.IsBroken)
             {
                 GeneratePixels(data, request.Layer, record, number);
             }
@@ -184,85 +206,106 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
 
     private void GeneratePixels(AvatarUserData data, AvatarLayer layer, AvatarLayerRecord record, int number)
     {
+        var source = record.Source;
         record.PendingColorization = (number, [.. record.ColorTypes!.Select(TintOf)]);
-        TryStartWorker(data, record);
-        if (record.LayerPixels is null && !record.LayerRequested)
+        if (!source.Waiting.Exists(waiting => waiting.Record == record))
         {
-            record.LayerRequested = true;
-            Fetch(data, record, layer.Image, pixels => record.LayerPixels = pixels);
+            source.Waiting.Add((data, record));
+        }
+
+        TryStartWorkers(source);
+        if (source.LayerPixels is null && !source.LayerRequested)
+        {
+            source.LayerRequested = true;
+            Fetch(source, layer.Image, pixels => source.LayerPixels = pixels);
         }
 
         var masks = layer.Masks;
-        for (var i = 0; i < record.MaskPixels.Length && i < masks.Count; i++)
+        for (var i = 0; i < source.MaskPixels.Length && i < masks.Count; i++)
         {
-            if (record.MaskPixels[i] is null && !record.MasksRequested[i])
+            if (source.MaskPixels[i] is null && !source.MasksRequested[i])
             {
                 var slot = i;
-                record.MasksRequested[slot] = true;
-                Fetch(data, record, masks[slot].Image, pixels => record.MaskPixels[slot] = pixels);
+                source.MasksRequested[slot] = true;
+                Fetch(source, masks[slot].Image, pixels => source.MaskPixels[slot] = pixels);
             }
         }
     }
 
-    private void Fetch(AvatarUserData data, AvatarLayerRecord record, WebFile? file, Action<Color[]> store)
+    private void Fetch(AvatarLayerSource source, WebFile? file, Action<Color[]> store)
     {
         if (file is null || Pictures is null)
         {
-            MarkBroken(data, record);
+            MarkBroken(source);
             return;
         }
 
-        var epoch = record.HoldEpoch;
-        record.HeldPictures.Add(file);
+        var epoch = source.HoldEpoch;
+        source.HeldPictures.Add(file);
         Pictures.LoadTexture(file, picture =>
         {
-            if (epoch != record.HoldEpoch || picture.IsDestroyed || record.IsBroken)
+            if (epoch != source.HoldEpoch || picture.IsDestroyed || source.IsBroken)
             {
                 return;
             }
 
             if (picture.Width != WIDTH || picture.Height != HEIGHT)
             {
-                MarkBroken(data, record);
+                MarkBroken(source);
                 return;
             }
 
             store(picture.ReadPixels());
-            TryStartWorker(data, record);
+            TryStartWorkers(source);
         });
     }
 
-    private static void TryStartWorker(AvatarUserData data, AvatarLayerRecord record)
+    private static void TryStartWorkers(AvatarLayerSource source)
     {
-        if (record.PendingColorization is not var (number, tints) || !record.HasAllPixels)
+        if (!source.HasAllPixels)
         {
             return;
         }
 
-        record.PendingColorization = null;
-        var (layerPixels, maskPixels) = (record.LayerPixels!, record.MaskPixels.ToArray());
-        Stage.Workers.Start(() =>
+        var (layerPixels, maskPixels) = (source.LayerPixels!, source.MaskPixels.ToArray());
+        foreach (var (data, record) in source.Waiting)
         {
-            var result = ColorizeLayer(layerPixels, maskPixels, tints);
-            lock (data)
+            if (record.PendingColorization is not var (number, tints))
             {
-                // A newer colouring or a release has made this one useless.
-                if (record.ResultExpected && record.ColorizationNumber == number)
-                {
-                    record.ResultPixels = result;
-                }
+                continue;
             }
-        });
+
+            record.PendingColorization = null;
+            Stage.Workers.Start(() =>
+            {
+                var result = ColorizeLayer(layerPixels, maskPixels, tints);
+                lock (data)
+                {
+                    // A newer colouring or a release has made this one useless.
+                    if (record.ResultExpected && record.ColorizationNumber == number)
+                    {
+                        record.ResultPixels = result;
+                    }
+                }
+            });
+        }
+
+        source.Waiting.Clear();
     }
 
-    private static void MarkBroken(AvatarUserData data, AvatarLayerRecord record)
+    private static void MarkBroken(AvatarLayerSource source)
     {
-        record.IsBroken = true;
-        record.PendingColorization = null;
-        lock (data)
+        source.IsBroken = true;
+        foreach (var (data, record) in source.Waiting)
         {
-            record.ResultFailed = record.ResultExpected;
+            record.PendingColorization = null;
+            lock (data)
+            {
+                record.ResultFailed = record.ResultExpected;
+            }
         }
+
+        source.Waiting.Clear();
     }
 
     private IEnumerable<Wait> WaitUntilPixelsGenerated(AvatarUserData data, AvatarLayerRecord record, Request request, bool isQueued)
@@ -290,12 +333,20 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
                 return true;
             }
 
+            if (record.ResultImage is { } built)
+            {
+                texture = built;
+                return true;
+            }
+
             if (record.ResultPixels is not { } pixels)
             {
                 return false;
             }
 
-            texture = record.ResultImage ??= Texture.FromPixels(WIDTH, HEIGHT, pixels, isPremultiplied: true);
+            // The texture is built once and the pixels dropped: a worker with an older number can no longer store any.
+            texture = record.ResultImage = Texture.FromPixels(WIDTH, HEIGHT, pixels, isPremultiplied: true);
+            record.ResultPixels = null;
             return true;
         }
     }

@@ -119,6 +119,9 @@ public sealed class ControlsShop(Action<InterfaceItem?> showButtons)
         set => groupColors[group] = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>Shows a button skin at once, or the default skin for none.</summary>
+    public void ShowButtons(InterfaceItem? buttons) => showButtons(buttons);
+
     public List<T> GetPreselectedItems<T>() => [.. preselectedItems.Values.OfType<T>()];
 
     public List<T> GetCartItems<T>() => [.. cartItems.Values.OfType<T>()];

@@ -77,6 +77,22 @@ public sealed class SettingRingTests : IDisposable
         Assert.Equal("Base_Setting_GameType_MatchMaking", label.key);
     }
 
+    [Fact]
+    public void A_label_bound_through_a_game_shows_its_settings_and_lets_go_of_them_without_a_game()
+    {
+        var game = new Game(1, new PathwickSettings { Type = GameType.MatchMaking });
+        var shown = new UILabelExtended();
+        var type = new UILabelGameType();
+        test.Attach(shown, type);
+
+        type.Game = game;
+        Assert.Equal("Base_Setting_GameType_MatchMaking", shown.key);
+
+        type.Game = null;
+        game.Settings.Type = GameType.Normal;
+        Assert.Equal(("Base_Setting_GameType_MatchMaking", null), (shown.key, type.Settings));
+    }
+
     private T Button<T>(T button)
         where T : ChangeGameSetting
     {

@@ -18,6 +18,8 @@ public sealed class ManagerOldGameAppsTests : IDisposable
     private readonly Prefs shared = new();
     private int saves;
 
+    public ManagerOldGameAppsTests() => App.Controls.SharedSettings.Load(shared, () => saves++);
+
     private static DateTime Now => ManagerTimers.Clock.GetUtcNow().LocalDateTime;
 
     public void Dispose() => app.Dispose();
@@ -95,7 +97,7 @@ public sealed class ManagerOldGameAppsTests : IDisposable
 
     private ManagerOldGameApps Start()
     {
-        var manager = new ManagerOldGameApps(() => shared, () => saves++);
+        var manager = new ManagerOldGameApps();
         app.Stage.Attach(new SceneObject("ManagerOldGameApps", manager));
         return manager;
     }

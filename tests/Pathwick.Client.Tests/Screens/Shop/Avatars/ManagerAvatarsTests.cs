@@ -112,6 +112,27 @@ public sealed class ManagerAvatarsTests : IDisposable
     }
 
     [Fact]
+    public void Users_share_the_pictures_of_a_layer_until_the_last_of_them_lets_go()
+    {
+        var (layer, other) = (FakeLayerPictures.Layer("grey", "white"), new User(2));
+        var delivered = new List<Texture?>();
+        pictures.Holding = true;
+
+        avatars.LoadLayerImage(user, layer, [ColorType.Red8], delivered.Add, queued: false);
+        avatars.LoadLayerImage(other, layer, [ColorType.Blue6], delivered.Add, queued: false);
+        pictures.DeliverAll();
+        test.Frame();
+        Assert.Equal(["grey", "white"], pictures.Loads);
+        AssertClose(new Color(1, 0, 0), delivered[0]!.ReadPixels()[0]);
+        AssertClose(new Color(0, 0, 1), delivered[1]!.ReadPixels()[0]);
+
+        avatars.UnloadLayerImage(user, layer);
+        Assert.Empty(pictures.Unloads);
+        avatars.UnloadLayerImage(other, layer);
+        Assert.Equal(["grey", "white"], pictures.Unloads);
+    }
+
+    [Fact]
     public void A_colouring_that_was_overtaken_by_newer_colours_is_dropped_even_when_it_finishes_last()
     {
         var layer = FakeLayerPictures.Layer("grey", "white");

@@ -1,0 +1,22 @@
+using Pathwick.Client.UI.Binding;
+
+namespace Pathwick.Client.Screens.Shop.Items;
+
+/// <summary>The base of the widgets bound to an item type name: an avatar, interface or game item type.</summary>
+/// <remarks>It shows its type once one is handed to it; the type given at creation alone shows nothing.</remarks>
+public abstract class UIItemType(string type = "") : BoundBehaviour
+{
+    private string type = type;
+
+    public virtual string Type
+    {
+        get => type;
+        set => Rebind(ref type, value);
+    }
+
+    protected override BindingSpan Span => BindingSpan.FromFirstValue;
+
+    protected sealed override void Bind(Subscriptions subscriptions) => Show(type);
+
+    protected abstract void Show(string type);
+}

@@ -1,0 +1,8 @@
+namespace Pathwick.Client.Screens.Social.State;
+
+/// <summary>The views of the achievement section.</summary>
+public enum AchievementSection
+{
+    Missions,
+    Achievements,
+}

@@ -1,0 +1,95 @@
+using System.Linq;
+using System.Numerics;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Input;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
+using Tovek.Engine.Widgets;
+
+namespace Pathwick.Client.UI.Theme;
+
+/// <summary>Makes a button answer the pointer: lighter under it, sunk onto its lip while pressed, faded and deaf while disabled.</summary>
+/// <remarks>A tab or a toggle also shows whether it is the selected one: its face takes the accent colour.</remarks>
+public sealed class ButtonLook(Color face, Color text, Color? accent = null) : SceneBehaviour, IHoverListener, IPressListener
+{
+    private const float HoverLight = 0.12f;
+    private const float PressDark = 0.18f;
+    private const float DisabledAlpha = 0.45f;
+
+    /// <summary>The child of a toggle that slides to the side of its state.</summary>
+    public const string KnobName = "Knob";
+
+    private bool hovered;
+    private bool pressed;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            (hovered, pressed) = value ? (hovered, pressed) : (false, false);
+            Refresh();
+        }
+    } = true;
+
+    public bool Selected
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
+    public void OnHoverChanged(bool hovered)
+    {
+        this.hovered = hovered && Interactable;
+        Refresh();
+    }
+
+    public void OnPressed()
+    {
+        pressed = Interactable;
+        Refresh();
+    }
+
+    public void OnReleased()
+    {
+        pressed = false;
+        Refresh();
+    }
+
+    protected override void OnCreated() => Refresh();
+
+    private void Refresh()
+    {
+        if (!HasNode)
+        {
+            return;
+        }
+
+        var shown = Selected && accent is { } chosen ? chosen : face;
+        shown = pressed ? Palette.Darker(shown, PressDark) : hovered ? Palette.Lighter(shown, HoverLight) : shown;
+        var sprite = Node.Require<Sprite>();
+        sprite.Color = shown;
+        sprite.Alpha = Interactable ? 1 : DisabledAlpha;
+        if (Node.Find<TouchArea>() is { } area)
+        {
+            area.Enabled = Interactable;
+        }
+
+        if (Node.Children.FirstOrDefault(child => child.Name == KnobName) is { } knob)
+        {
+            var shift = (sprite.Width - sprite.Height) / 2;
+            knob.Position = new Vector2(Selected ? shift : -shift, 0);
+        }
+
+        foreach (var label in Node.FindAllBelow<Label>())
+        {
+            label.Color = Selected && accent is not null ? Palette.Night : text;
+            label.Node.Position = pressed ? new Vector2(0, -Spacing.PressDepth) : Vector2.Zero;
+        }
+    }
+}

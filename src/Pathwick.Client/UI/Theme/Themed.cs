@@ -1,0 +1,274 @@
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Pathwick.Client.UI.Actions;
+using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Progress;
+using Pathwick.Client.UI.Scrolling;
+using Pathwick.Client.UI.Sprites;
+using Pathwick.Client.UI.Tables;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Input;
+using Tovek.Engine.Layout;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
+using Tovek.Engine.Text.Fonts;
+using Tovek.Engine.Widgets;
+
+namespace Pathwick.Client.UI.Theme;
+
+/// <summary>The pieces that every screen is built from, in the look of the app.</summary>
+/// <remarks>
+/// They keep the rules of the screens by themselves: each shows-when condition gets a group of its own, outside text never reads
+/// tags nor is looked up as a word, every button has a touch area, and a list that lays out its own rows does so when rows come
+/// and go.
+/// </remarks>
+public static class Themed
+{
+    private static readonly Dictionary<ButtonKind, (Color Face, Color Text)> Buttons = new()
+    {
+        [ButtonKind.Primary] = (Palette.Amber, Palette.Night),
+        [ButtonKind.Confirm] = (Palette.Green, Palette.Night),
+        [ButtonKind.Cancel] = (Palette.Red, Palette.Night),
+        [ButtonKind.Quiet] = (Palette.Line, Palette.Text),
+    };
+
+    /// <summary>A large rounded surface, such as the body of a screen or of a pop-up.</summary>
+    public static SceneObject Panel(string name, int width, int height, params IScenePart?[] content) =>
+        Surface(name, ThemeAtlases.Round28, Palette.Panel, width, height, content);
+
+    /// <summary>A smaller raised surface inside a panel, such as an item or a row.</summary>
+    public static SceneObject Card(string name, int width, int height, params IScenePart?[] content) =>
+        Surface(name, ThemeAtlases.Round20, Palette.Card, width, height, content);
+
+    /// <summary>A well sunk into a surface, such as the track of a toggle or the face of a counter.</summary>
+    public static SceneObject Well(string name, int width, int height, params IScenePart?[] content) =>
+        Surface(name, ThemeAtlases.Round16, Palette.Night, width, height, content);
+
+    public static SceneObject Heading(string key, int width, int size = Typography.Heading) =>
+        new("Heading", OneLine(Word(key, Typography.Bold, size, Palette.Text, width, size * 3 / 2)));
+
+    /// <summary>A paragraph of fixed wording, as high as its lines.</summary>
+    public static SceneObject Text(string key, int width, bool quiet = false, int size = Typography.Body)
+    {
+        var label = Word(key, Typography.Regular, size, quiet ? Palette.QuietText : Palette.Text, width, size * 3 / 2);
+        label.Overflow = TextOverflow.ResizeHeight;
+        return new SceneObject("Text", label);
+    }
+
+    /// <summary>A label for text from outside, such as a nickname: never a word key, never markup.</summary>
+    public static SceneObject OutsideText(string name, int width, int size = Typography.Body, bool bold = false) =>
+        new(name, new UILabelExtended
+        {
+            Font = bold ? Typography.Bold : Typography.Regular,
+            FontSize = size,
+            Color = Palette.Text,
+            Width = width,
+            Height = size * 3 / 2,
+            ReadsTags = false,
+            localize = false,
+        });
+
+    /// <summary>A button that runs its behaviours when clicked, such as a <see cref="ExecuteOnClick"/>; it can be pressed only while the conditions hold.</summary>
+    public static SceneObject Button(string key, ButtonKind kind, IScenePart onClick, params IConditionEvaluator[] pressableWhen)
+    {
+        var (face, text) = Buttons[kind];
+        var button = Pressable("Button", key, face, text, null, Spacing.ButtonWidth, Spacing.ButtonHeight, onClick);
+        return pressableWhen.Length == 0 ? button : button.With(new SetLookOn(SetLookOn.State.Interactable).When(pressableWhen));
+    }
+
+    /// <summary>One of a row of tabs; it takes its accent while it is the selected one.</summary>
+    public static SceneObject Tab(string key, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
+        Pressable("Tab", key, Palette.Card, Palette.Text, accent, Spacing.ButtonWidth * 3 / 5, Spacing.TabHeight, onClick)
+            .With(new SetLookOn(SetLookOn.State.Selected).When(selectedWhen));
+
+    /// <summary>A switch with its label; the knob slides right and the track is lit while it is on.</summary>
+    public static SceneObject Toggle(string key, int width, IScenePart onClick, params IConditionEvaluator[] onWhen)
+    {
+        var knob = new SceneObject(ButtonLook.KnobName, Shape(ThemeAtlases.Circle, Palette.Text, Spacing.ToggleHeight - Spacing.Tight, Spacing.ToggleHeight - Spacing.Tight));
+        var track = new SceneObject(
+            "Track",
+            Shape(ThemeAtlases.Round16, Palette.Line, Spacing.ToggleWidth, Spacing.ToggleHeight),
+            new TouchArea(),
+            new ButtonLook(Palette.Line, Palette.Text, Palette.Green),
+            onClick,
+            knob)
+        { Position = new Vector2((width - Spacing.ToggleWidth) / 2, 0) };
+        track.With(new SetLookOn(SetLookOn.State.Selected).When(onWhen));
+        var label = Word(key, Typography.Regular, Typography.Body, Palette.Text, width - Spacing.ToggleWidth - Spacing.Gap, Spacing.ToggleHeight);
+        label.Alignment = TextAlignment.Left;
+        return new SceneObject(
+            "Toggle",
+            new Widget { Width = width, Height = Spacing.ToggleHeight },
+            new SceneObject("Label", label) { Position = new Vector2(-(Spacing.ToggleWidth + Spacing.Gap) / 2, 0) },
+            track);
+    }
+
+    /// <summary>A dialog over a dimmed screen, shown while its condition holds, that eases in.</summary>
+    public static SceneObject Popup(string name, IConditionEvaluator shownWhen, int width, int height, params IScenePart?[] content)
+    {
+        var dim = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Dim, Anchors = AnchorSet.FillParent() };
+        var body = Column("Body", Spacing.Gap, content.OfType<SceneObject>().ToArray());
+        var panel = Panel("Panel", width, height, [body, .. content.Where(part => part is not SceneObject), .. Entrance.Parts()]);
+        return new SceneObject(name, dim, new TouchArea(), panel).ShownWhen(shownWhen);
+    }
+
+    /// <summary>A clipped list that scrolls vertically, with its rows laid out one below the other and a word that says when it is empty.</summary>
+    /// <param name="rows">The object that takes the rows, for a <see cref="Binding.RowList{T}"/>.</param>
+    public static SceneObject ScrollingList(string name, int width, int height, out SceneObject rows, string emptyKey = "Base_List_Empty")
+    {
+        rows = new SceneObject(
+            "Rows",
+            new UITableExtended
+            {
+                Columns = 1,
+                Padding = new Vector2(0, Spacing.Tight / 2),
+                Pivot = Pivot.Top,
+                CellAlignment = Pivot.Top,
+                repositionOnChildrenAddedOrRemoved = true,
+            })
+        { Position = new Vector2(0, height / 2 - Spacing.Tight) };
+        var empty = Text(emptyKey, width - 2 * Spacing.Inset, quiet: true);
+        empty.Find<UILabelExtended>()!.Alignment = TextAlignment.Center;
+        empty.ShownWhen(Logic.Not(new EvaluateHasChildren(rows)));
+        return new SceneObject(
+            name,
+            new Widget { Width = width, Height = height },
+            new SceneObject(
+                "View",
+                new Tovek.Engine.Widgets.Panel { Size = new Vector2(width, height), Clips = true, SoftEdges = new Vector2(0, Spacing.Tight) },
+                new ScrollView { Axes = ScrollAxes.Vertical },
+                new TouchArea(),
+                rows),
+            empty);
+    }
+
+    /// <summary>Pages that scroll sideways without end, one centred at a time, with arrows on both sides and a mark per page.</summary>
+    public static SceneObject Carousel(string name, int width, int height, params SceneObject[] pages)
+    {
+        var snap = new CenterSnap();
+        var view = new ScrollView { Axes = ScrollAxes.Horizontal };
+        var strip = new SceneObject(
+            "View",
+            new Tovek.Engine.Widgets.Panel { Size = new Vector2(width, height), Clips = true },
+            view,
+            snap,
+            new TouchArea());
+        for (var i = 0; i < pages.Length; i++)
+        {
+            pages[i].With(new UICarouselElement { ElementIndex = i, CarouselElements = pages.Length });
+            strip.Attach(pages[i]);
+        }
+
+        var marks = Row(
+            "Marks",
+            Spacing.Tight,
+            [.. pages.Select((_, index) => new SceneObject(
+                "Mark",
+                Shape(ThemeAtlases.Circle, Palette.Line, Spacing.DotSize, Spacing.DotSize),
+                new SetColorOn { onTrue = Palette.Amber, onFalse = Palette.Line }.When(new EvaluateCenteredPage(snap, index))))]);
+        marks.Position = new Vector2(0, -(height + Spacing.Gap + Spacing.DotSize) / 2);
+        return new SceneObject(
+            name,
+            new Widget { Width = width, Height = height },
+            strip,
+            Arrow("Previous", "icons/caret-left", view, ChangeScrollViewCenter.Direction.Previous, -(width + Spacing.ArrowSize) / 2 - Spacing.Gap),
+            Arrow("Next", "icons/caret-right", view, ChangeScrollViewCenter.Direction.Next, (width + Spacing.ArrowSize) / 2 + Spacing.Gap),
+            marks);
+    }
+
+    /// <summary>A small rounded tag, such as "New" or a discount.</summary>
+    public static SceneObject Badge(string key, Color color)
+    {
+        var label = OneLine(Word(key, Typography.Bold, Typography.Caption, Palette.Night, Spacing.Steps(4), Spacing.BadgeHeight));
+        label.Overflow = TextOverflow.ResizeWidth;
+        label.Depth = 1;
+        var face = Shape(ThemeAtlases.Round12, color, Spacing.BadgeHeight, Spacing.BadgeHeight);
+        face.Anchors = AnchorSet.Fill(AnchorTarget.Parent, new Insets(-Spacing.Tight, 0, -Spacing.Tight, 0));
+        return new SceneObject("Badge", label, new SceneObject("Face", face));
+    }
+
+    /// <summary>A bar of levels and progress on a sunk track, with its animator.</summary>
+    public static SceneObject Bar(int width, Color fill, out UIProgressAnimator animator)
+    {
+        var fillSprite = new UISpriteExtended
+        {
+            Atlas = ThemeAtlases.Base,
+            SpriteName = ThemeAtlases.Round6,
+            Kind = SpriteKind.Sliced,
+            slicedFilled = true,
+            Color = fill,
+            Anchors = AnchorSet.FillParent(),
+        };
+        animator = new UIProgressAnimator { backSprite = fillSprite, secondsPerLevel = Entrance.Seconds * 4, levelDelaySeconds = Entrance.Seconds / 2 };
+        return new SceneObject(
+            "Bar",
+            Shape(ThemeAtlases.Round6, Palette.Night, width, Spacing.BarHeight),
+            animator,
+            new SceneObject("Fill", fillSprite));
+    }
+
+    /// <summary>Items side by side, centred, with a gap between each two.</summary>
+    public static SceneObject Row(string name, int gap, params SceneObject[] items) =>
+        Line(name, columns: 0, new Vector2(gap, 0), items);
+
+    /// <summary>Items one below the other, centred, with a gap between each two.</summary>
+    public static SceneObject Column(string name, int gap, params SceneObject[] items) =>
+        Line(name, columns: 1, new Vector2(0, gap), items);
+
+    /// <summary>A label of fixed wording, localised once the client exists and kept in the user's language.</summary>
+    public static UILabelExtended Word(string key, IFont font, int size, Color color, int width, int height) => new()
+    {
+        Text = key,
+        localize = true,
+        Font = font,
+        FontSize = size,
+        maxFontSize = size,
+        Color = color,
+        Width = width,
+        Height = height,
+    };
+
+    public static Sprite Shape(string sprite, Color color, int width, int height) => new()
+    {
+        Atlas = ThemeAtlases.Base,
+        SpriteName = sprite,
+        Kind = SpriteKind.Sliced,
+        Color = color,
+        Width = width,
+        Height = height,
+    };
+
+    // A word that does not fit on its line gets smaller rather than taller.
+    private static UILabelExtended OneLine(UILabelExtended label)
+    {
+        label.MaxLines = 1;
+        return label;
+    }
+
+    private static SceneObject Surface(string name, string sprite, Color color, int width, int height, IScenePart?[] content) =>
+        new SceneObject(name, Shape(sprite, color, width, height)).With(content);
+
+    private static SceneObject Pressable(string name, string key, Color face, Color text, Color? accent, int width, int height, IScenePart onClick)
+    {
+        var label = OneLine(Word(key, Typography.Bold, Typography.Button, text, width - 2 * Spacing.Gap, height - Spacing.Gap));
+        var sprite = new Sprite { Atlas = ThemeAtlases.Buttons, SpriteName = ThemeAtlases.Button, Kind = SpriteKind.Sliced, Width = width, Height = height };
+        return new SceneObject(name, sprite, new TouchArea(), new ButtonLook(face, text, accent), onClick, new SceneObject("Label", label));
+    }
+
+    private static SceneObject Arrow(string name, string icon, ScrollView view, ChangeScrollViewCenter.Direction direction, int x)
+    {
+        var sprite = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = icon, Width = Spacing.ArrowSize, Height = Spacing.ArrowSize };
+        return new SceneObject(name, sprite, new TouchArea(), new ButtonLook(Palette.QuietText, Palette.Text), new ChangeScrollViewCenter(view, direction))
+        {
+            Position = new Vector2(x, 0),
+        };
+    }
+
+    private static SceneObject Line(string name, int columns, Vector2 gap, SceneObject[] items)
+    {
+        var table = new UITableExtended { Columns = columns, Padding = gap / 2, Pivot = Pivot.Center, CellAlignment = Pivot.Center, updateAscendatScrollview = false };
+        return new SceneObject(name, new Widget(), table).With(items);
+    }
+}
