@@ -59,7 +59,7 @@ public abstract class Box : SceneBehaviour
     /// <summary>The four corners in the object's own space: lower left, upper left, upper right and lower right.</summary>
     public Vector2[] LocalCorners => LocalRect.Corners();
 
-    /// <summary>The four corners in the world, in the order of <see cref="LocalCorners"/>, however the object is turned.</summary>
+    /// <summary>The four corners in the world, in the order of <see cref="LocalCorners"/>, however the box is turned.</summary>
     public Vector2[] WorldCorners => Array.ConvertAll(LocalCorners, corner => Node.ToWorld(corner));
 
     /// <summary>All four anchors. Like a write to one side, a write takes effect at once.</summary>

@@ -126,6 +126,27 @@ public sealed class SceneTreeTests : IDisposable
                 .Where(static hook => !hook.EndsWith(".end", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_new_load_replaces_one_still_waiting_and_never_takes_effect_inside_the_asking_call()
+    {
+        var scenes = test.Stage.Scenes;
+        scenes.Register("First", () => [new SceneObject("First")]);
+        scenes.Register("Second", () => [new SceneObject("Second")]);
+        var first = scenes.Load("First", held: true);
+        test.Frame();
+        Assert.Equal(0.9, first.Progress);
+        Assert.True((float)first.Progress >= 0.9f && first.Progress >= 0.9f);
+
+        scenes.Load("Second");
+        first.Allow();
+        Assert.Equal(("Second", null), (scenes.LoadingName, scenes.ActiveName));
+
+        test.Frame();
+        Assert.Equal(("Second", null), (scenes.ActiveName, scenes.LoadingName));
+        test.Frame();
+        Assert.Equal(["Second"], test.Stage.Roots.Select(root => root.Name));
+    }
+
     private interface IKeeper<T>
     {
         string Name { get; }
