@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -34,7 +35,7 @@ internal static class ChatSection
                 new UIParentPlayerMessageIcons(Mood)),
             new SceneObject(
                 "Texts",
-                new Widget { Width = width, Height = (Spacing.ButtonHeight + Spacing.Tight) * Enum<MainMessageTexts>() },
+                new Widget { Width = width, Height = (Spacing.ButtonHeight + Spacing.Tight) * Count<MainMessageTexts>() },
                 new UITableExtended { Columns = 1, Padding = new Vector2(Spacing.Tight / 2), repositionOnChildrenAddedOrRemoved = true },
                 new UIParentPlayerMessageTexts(Phrase)))
             .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing)),
@@ -43,7 +44,7 @@ internal static class ChatSection
 
     /// <summary>The atlas of every mood's picture.</summary>
     public static Dictionary<MainMessageIcons, Atlas> MoodAtlases() =>
-        System.Enum.GetValues<MainMessageIcons>().ToDictionary(mood => mood, _ => MatchIcons.Atlas);
+        Enum.GetValues<MainMessageIcons>().ToDictionary(mood => mood, _ => MatchIcons.Atlas);
 
     private static SceneObject Mood() => new(
         "Mood",
@@ -63,6 +64,6 @@ internal static class ChatSection
         return button;
     }
 
-    private static int Enum<T>()
-        where T : struct, System.Enum => System.Enum.GetValues<T>().Length;
+    private static int Count<T>()
+        where T : struct, Enum => Enum.GetValues<T>().Length;
 }

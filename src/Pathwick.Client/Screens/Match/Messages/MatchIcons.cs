@@ -17,6 +17,7 @@ public static class MatchIcons
     public const string Vote = "icons/vote";
     public const string Abandon = "icons/abandon";
     public const string Help = "icons/help";
+    public const string Spectators = "icons/spectators";
 
     // One per stage, as the screens of one stage share their textures.
     private static (Stage Stage, Atlas Atlas)? loaded;

@@ -3,7 +3,7 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Scene.Seats;
-using Pathwick.Client.Screens.Match.Scene.Timers;
+using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Match.Votes;
@@ -49,11 +49,19 @@ internal static class SidePanel
             new SceneObject(
                 "ModeText",
                 Text("", Typography.Body, Palette.QuietText, Around(0.5f, 0, 0, 40, RowWidth, 30), alignment: TextAlignment.Center),
-                new UILabelModeWords("Pathwick_ModeText_")))
+                new UILabelModeWords("Pathwick_ModeText_")),
+            Spectators())
             .ShownWhen(new EvaluateInGameSection(InGameSection.Players)),
         Section(ChatSection.Build(RowWidth), InGameSection.Chat),
         Section(SettingsSection.Build(RowWidth), InGameSection.Settings),
         Section(RulesSection.Build(RowWidth), InGameSection.Rules));
+
+    private static SceneObject Spectators()
+    {
+        var count = SpectatorCount.Build(RowWidth);
+        count.Require<Widget>().Anchors = Around(0.5f, 0, 0, 116, RowWidth, 32);
+        return count;
+    }
 
     // Kept apart from the seat rows, which go with their panel: a hidden list destroys its rows and would lose the time-out move.
     private static SceneObject TurnTimers() => new(

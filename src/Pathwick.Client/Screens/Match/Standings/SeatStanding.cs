@@ -22,6 +22,9 @@ internal static class SeatStanding
     private const int BubbleHeight = 12 * Spacing.Step;
     private const int MessageSeconds = 4;
 
+    // Beside the seat's colour dot, which stands this far from the row's left.
+    private const int DotOffset = 13 * Spacing.Step;
+
     /// <summary>The parts, placed against the right of a row of the given size.</summary>
     public static SceneObject[] Build(int rowWidth, int rowHeight)
     {
@@ -31,7 +34,8 @@ internal static class SeatStanding
             Place(Score("Turns", new UILabelPlayerTurns()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)), right, Spacing.Tight),
             Place(Score("Distance", new UILabelPlayerDistance()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)), right, Spacing.Tight),
             Place(Caption("LastMove", "Pathwick_Play_LastMove", Palette.QuietText).ShownWhen(new EvaluatePlayerLastAction(), Not(new EvaluatePlayerEliminated())), right, -Spacing.Gap),
-            Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), right - ScoreWidth, 0),
+            Place(Rank(), right - ScoreWidth, Spacing.Tight),
+            Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), -(rowWidth / 2) + DotOffset, -(rowHeight / 2) + MarkSize),
             Place(Bubble(), (rowWidth / 2) - (BubbleWidth / 2), (rowHeight / 2) - (BubbleHeight / 2)),
         ];
     }
@@ -51,6 +55,21 @@ internal static class SeatStanding
             Height = Typography.Title * 3 / 2,
         };
         return new SceneObject(name, label, widget);
+    }
+
+    // The seat's place in the ranking, quieter than its score.
+    private static SceneObject Rank()
+    {
+        var label = new Label
+        {
+            Font = Typography.Regular,
+            FontSize = Typography.Caption,
+            Color = Palette.QuietText,
+            Alignment = TextAlignment.Right,
+            Width = ScoreWidth / 2,
+            Height = Typography.Caption * 3 / 2,
+        };
+        return new SceneObject("Ranking", label, new UILabelPlayerRanking());
     }
 
     private static SceneObject Caption(string name, string key, Color color)

@@ -1,4 +1,5 @@
 using System;
+using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
 using Tovek.Games.Data.Items;
 
@@ -12,6 +13,8 @@ public interface IItemAtlases
 
     void UnloadAtlas(Item item);
 
-    /// <summary>The atlases of the process, looked up at every use.</summary>
-    public static Func<IItemAtlases?> Find { get; set; } = () => null;
+    /// <summary>The atlases of the process, looked up at every use: the atlas manager's, unless a test has its own.</summary>
+    public static Func<IItemAtlases?> Find { get; set; } = FindManager;
+
+    public static IItemAtlases? FindManager() => ManagerAtlases.Instance is { } manager ? new ManagedItemAtlases(manager) : null;
 }

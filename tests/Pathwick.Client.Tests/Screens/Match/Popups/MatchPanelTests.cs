@@ -5,8 +5,10 @@ using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Tests.Screens.Match.Scene;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.GlobalActions.GameInnerActions;
+using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
 using Tovek.Games.Data.Games;
 using Tovek.Testing;
@@ -100,5 +102,27 @@ public sealed class MatchPanelTests : IDisposable
         screen.Stage.Run(0.5);
         Assert.Equal(GameState.Running, app.Game.State);
         Assert.False(screen.Find("PlayerPopups/VoteWaitingPopup").IsActive);
+    }
+
+    [Fact]
+    public void A_spectator_is_counted_and_has_neither_the_message_buttons_nor_the_vote()
+    {
+        app.Receive(new AddSpectatorAction(3, TestClient.GameId));
+        app.Client.ClientId = 3;
+        var screen = new MatchScreen(app);
+        screen.Stage.Run(0.5);
+        Assert.Equal("1", screen.Find("Side/Players/Spectators/Count").Require<Label>().Text);
+
+        screen.Stage.Click(screen.Find("Side/Tabs/Chat"));
+        screen.Stage.Run(0.5);
+        Assert.Equal((false, true), (screen.Find("Side/Chat/Messages").IsActive, screen.Find("Side/Chat/Text").IsActive));
+        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
+        screen.Stage.Run(0.5);
+        Assert.False(screen.Find("Side/Settings/Actions").Children[1].IsActive);
+
+        app.Receive(new VoteCancelationAction(1, TestClient.GameId, end: true));
+        screen.Stage.Run(0.5);
+        Assert.Equal(GameState.VotingCancelation, app.Game.State);
+        Assert.False(screen.Find("PlayerPopups").IsActive);
     }
 }

@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using Pathwick.Client.Screens.Match.Scene;
-using Pathwick.Client.Screens.Match.Scene.Timers;
 using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Games;

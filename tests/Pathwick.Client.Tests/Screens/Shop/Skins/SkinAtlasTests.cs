@@ -25,7 +25,7 @@ public sealed class SkinAtlasTests : IDisposable
 
     public void Dispose()
     {
-        IItemAtlases.Find = () => null;
+        IItemAtlases.Find = IItemAtlases.FindManager;
         test.Dispose();
         model.Dispose();
     }

@@ -1,10 +1,11 @@
 using System.Globalization;
 using Pathwick.Client.Screens.Match.Players;
+using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Text;
 using Tovek.Games.Data.Games;
 
-namespace Pathwick.Client.Screens.Match.Scene.Timers;
+namespace Pathwick.Client.Screens.Match.Timers;
 
 /// <summary>Writes the whole seconds left of its seat's turn.</summary>
 public sealed class UILabelPlayerTurnTimerSeconds : UIPlayer

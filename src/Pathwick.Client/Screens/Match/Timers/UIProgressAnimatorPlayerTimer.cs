@@ -5,7 +5,7 @@ using Pathwick.Client.UI.Progress;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
 
-namespace Pathwick.Client.Screens.Match.Scene.Timers;
+namespace Pathwick.Client.Screens.Match.Timers;
 
 /// <summary>Drains its bar over what is left of its seat's turn, from full at every start of the countdown.</summary>
 public sealed class UIProgressAnimatorPlayerTimer : UIPlayer

@@ -1,12 +1,13 @@
 using System;
 using Pathwick.Client.Screens.Match.Players;
+using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Timing;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
 
-namespace Pathwick.Client.Screens.Match.Scene.Timers;
+namespace Pathwick.Client.Screens.Match.Timers;
 
 /// <summary>Counts the whole seconds left of its seat's turn, and plays for the client when the client's own time runs out.</summary>
 /// <remarks>The screen holds exactly one per seat, so that exactly one time-out move is sent.</remarks>
