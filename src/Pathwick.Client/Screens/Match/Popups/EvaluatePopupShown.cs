@@ -7,9 +7,10 @@ namespace Pathwick.Client.Screens.Match.Popups;
 
 /// <summary>Shows its pop-up while its own conditions hold, and tells whether the pop-up is being shown.</summary>
 /// <remarks>With <see cref="showJustOnce"/>, a pop-up once closed stays closed for the life of this object, even when its conditions hold again.</remarks>
-public sealed class EvaluatePopupShown(SceneObject popup, bool showJustOnce = true) : EvaluateComplexEvaluator
+public sealed class EvaluatePopupShown(SceneObject? popup = null, bool showJustOnce = true) : EvaluateComplexEvaluator
 {
-    public SceneObject Popup = popup;
+    /// <summary>The pop-up; a screen that builds the pop-up around this condition hands it over afterwards.</summary>
+    public SceneObject? Popup = popup;
     public bool showJustOnce = showJustOnce;
     public bool shown;
 
@@ -33,9 +34,21 @@ public sealed class EvaluatePopupShown(SceneObject popup, bool showJustOnce = tr
     }
 
     // The registry answers with its own events, which set this condition's value.
-    protected override void OnTrue() => MatchState.InGame.ShowPopup(Popup);
+    protected override void OnTrue()
+    {
+        if (Popup is { } popup)
+        {
+            MatchState.InGame.ShowPopup(popup);
+        }
+    }
 
-    protected override void OnFalse() => MatchState.InGame.HidePopup(Popup);
+    protected override void OnFalse()
+    {
+        if (Popup is { } popup)
+        {
+            MatchState.InGame.HidePopup(popup);
+        }
+    }
 
     protected override void OnDestroyed()
     {
@@ -45,7 +58,7 @@ public sealed class EvaluatePopupShown(SceneObject popup, bool showJustOnce = tr
 
     private void OnShowPopup(SceneObject shownPopup)
     {
-        if (shownPopup == Popup && !(showJustOnce && shown))
+        if (shownPopup == Popup && Popup is not null && !(showJustOnce && shown))
         {
             shown = true;
             Evaluation.SetTrue();
@@ -54,7 +67,7 @@ public sealed class EvaluatePopupShown(SceneObject popup, bool showJustOnce = tr
 
     private void OnHidePopup(SceneObject hiddenPopup)
     {
-        if (hiddenPopup == Popup)
+        if (hiddenPopup == Popup && Popup is not null)
         {
             Evaluation.SetFalse();
         }

@@ -5,9 +5,16 @@ using Tovek.Engine.Scenes;
 namespace Pathwick.Client.Screens.Match.Popups;
 
 /// <summary>Closes a pop-up.</summary>
-public sealed class HidePopup(SceneObject popup) : SceneBehaviour, IClickListener
+public sealed class HidePopup(SceneObject? popup = null) : SceneBehaviour, IClickListener
 {
-    public SceneObject Popup = popup;
+    /// <summary>The pop-up; a button built inside its pop-up is handed it afterwards.</summary>
+    public SceneObject? Popup = popup;
 
-    public void OnClicked() => MatchState.InGame.HidePopup(Popup);
+    public void OnClicked()
+    {
+        if (Popup is { } popup)
+        {
+            MatchState.InGame.HidePopup(popup);
+        }
+    }
 }

@@ -64,7 +64,7 @@ public sealed class StandingsTests : IDisposable
         Assert.Equal((ContitionValue.True, ContitionValue.False), (mine.Evaluation.Value, theirs.Evaluation.Value));
 
         app.PlayMine(confirm: true);
-        app.ReceiveTheirs();
+        app.ReceiveMove();
         Assert.Equal((ContitionValue.False, ContitionValue.True), (mine.Evaluation.Value, theirs.Evaluation.Value));
     }
 

@@ -20,8 +20,8 @@ internal static class TestMoves
         return move;
     }
 
-    /// <summary>The other seat's move, as the server passes it on.</summary>
-    public static PlaceTileAction ReceiveTheirs(this TestClient app)
+    /// <summary>The move of the seat that has the turn, as the server passes it on.</summary>
+    public static PlaceTileAction ReceiveMove(this TestClient app)
     {
         var move = Careful(app.Data);
         move.Confirmed = true;

@@ -34,7 +34,7 @@ public sealed class TurnTimerConditionTests : IDisposable
         Assert.Equal((ContitionValue.True, ContitionValue.False), (timerOn.Evaluation.Value, first.Evaluation.Value));
 
         // Their move ends the turn; the next one of theirs counts as a first again.
-        app.ReceiveTheirs();
+        app.ReceiveMove();
         Assert.Equal(ContitionValue.False, timerOn.Evaluation.Value);
         app.PlayMine(confirm: true);
         app.Stage.Run(1);

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Pathwick.Client.Screens.Match.Messages;
+using Pathwick.Client.Screens.Match.Votes;
+using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
+using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Games;
+using static Pathwick.Client.UI.Conditions.Logic;
+using static Pathwick.Client.UI.Theme.Themed;
+
+namespace Pathwick.Client.Screens.Match.Standings;
+
+/// <summary>What a seat's row tells besides its name and turn: how the seat stands, whether it is out or must vote, and its last message.</summary>
+internal static class SeatStanding
+{
+    private const int ScoreWidth = Spacing.ButtonHeight;
+    private const int MarkSize = 5 * Spacing.Step;
+    private const int BubbleWidth = 34 * Spacing.Step;
+    private const int BubbleHeight = 12 * Spacing.Step;
+    private const int MessageSeconds = 4;
+
+    /// <summary>The parts, placed against the right of a row of the given size.</summary>
+    public static SceneObject[] Build(int rowWidth, int rowHeight)
+    {
+        var right = (rowWidth / 2) - (ScoreWidth / 2) - Spacing.Gap;
+        return
+        [
+            Place(Score("Turns", new UILabelPlayerTurns()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)), right, Spacing.Tight),
+            Place(Score("Distance", new UILabelPlayerDistance()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)), right, Spacing.Tight),
+            Place(Caption("Out", "Pathwick_Play_Out", Palette.Red).ShownWhen(new EvaluatePlayerEliminated()), right, -Spacing.Gap),
+            Place(Caption("LastMove", "Pathwick_Play_LastMove", Palette.QuietText).ShownWhen(new EvaluatePlayerLastAction(), Not(new EvaluatePlayerEliminated())), right, -Spacing.Gap),
+            Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), right - ScoreWidth, 0),
+            Place(Bubble(), (rowWidth / 2) - (BubbleWidth / 2), (rowHeight / 2) - (BubbleHeight / 2)),
+        ];
+    }
+
+    private static SceneObject Score(string name, IScenePart widget)
+    {
+        var label = new UILabelExtended
+        {
+            Font = Typography.Bold,
+            FontSize = Typography.Title,
+            maxFontSize = Typography.Title,
+            Color = Palette.Text,
+            Alignment = TextAlignment.Right,
+            Overflow = TextOverflow.Shrink,
+            ReadsTags = false,
+            Width = ScoreWidth,
+            Height = Typography.Title * 3 / 2,
+        };
+        return new SceneObject(name, label, widget);
+    }
+
+    private static SceneObject Caption(string name, string key, Color color)
+    {
+        var label = Word(key, Typography.Regular, Typography.Caption, color, ScoreWidth + Spacing.Gap, Typography.Caption * 3 / 2);
+        label.Alignment = TextAlignment.Right;
+        return new SceneObject(name, label);
+    }
+
+    private static SceneObject Mark(string name, string sprite) =>
+        new(name, new Sprite { Atlas = MatchIcons.Atlas, SpriteName = sprite, Color = Palette.Amber, Width = MarkSize, Height = MarkSize });
+
+    // Shown for a while after each message of the seat; it binds when shown and then shows the seat's last message.
+    private static SceneObject Bubble()
+    {
+        var text = Word("", Typography.Bold, Typography.Body, Palette.Night, BubbleWidth - Spacing.Gap, BubbleHeight - Spacing.Tight);
+        text.localize = false;
+        return new SceneObject(
+            "Bubble",
+            Shape(ThemeAtlases.Round16, Palette.Tile, BubbleWidth, BubbleHeight),
+            new UISetLastPlayerMessage(),
+            new SceneObject("Icon", new Sprite { Width = BubbleHeight - Spacing.Tight, Height = BubbleHeight - Spacing.Tight, Color = Palette.Night, Depth = 1 }, new UISpritePlayerMessage(ChatSection.MoodAtlases(), MatchIcons.Moods)) { Shown = false },
+            new SceneObject("Text", text, new UILabelPlayerMessage()) { Shown = false })
+            .ShownWhen(For(MessageSeconds, new AlertMessageSended()));
+    }
+
+    private static SceneObject Place(SceneObject part, int x, int y)
+    {
+        part.Position = new Vector2(x, y);
+        return part;
+    }
+}
