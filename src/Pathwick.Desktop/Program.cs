@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using Pathwick.Client;
 using Pathwick.Client.Screens.Load;
+using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
@@ -36,7 +37,11 @@ var services = new StageServices
 
 return DesktopHost.Run(new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) }, services, stage =>
 {
-    SceneCatalogue.Register(stage, ShellAssets.Read(stage.Assets), gameContent: () => [GameScene.Build(stage.Assets)]);
+    SceneCatalogue.Register(
+        stage,
+        ShellAssets.Read(stage.Assets),
+        mainContent: () => MainAreas.Build(stage.Assets),
+        gameContent: () => [GameScene.Build(stage.Assets)]);
     if (settings.HasOwnServer)
     {
         stage.Scenes.Load(LoadScene.Name);

@@ -19,7 +19,7 @@ public static class SceneCatalogue
     public static void Register(
         Stage stage,
         ShellAssets assets,
-        Func<IReadOnlyDictionary<MainSection, SceneObject>>? mainContent = null,
+        Func<IReadOnlyDictionary<MainSection, MainArea>>? mainContent = null,
         Func<IEnumerable<SceneObject>>? gameContent = null)
     {
         stage.Scenes.Register(LoadScene.Name, () => LoadScene.Build(assets));

@@ -14,14 +14,19 @@ using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Main;
 
-/// <summary>The frame of the main screen: the three sections with their buttons, the menu, and the shell's pop-ups.</summary>
+/// <summary>The frame of the main screen: the top bar with the three section tabs, the room of the open section, the menu and the shell's pop-ups.</summary>
 public static class MainScene
 {
     public const string Name = "1_Main";
 
-    private static readonly int BarWidth = Spacing.Steps(295);
-    private static readonly int BarHeight = Spacing.Steps(18);
-    private static readonly int IconSize = Spacing.Steps(11);
+    /// <summary>The height of the top bar, which holds the own profile, the section tabs and the balances.</summary>
+    public static readonly int TopBarHeight = Spacing.Steps(21);
+
+    /// <summary>The height of the bar along the bottom, where each section puts its own tabs.</summary>
+    public static readonly int BottomBarHeight = Spacing.Steps(19);
+
+    private static readonly int IconSize = Spacing.Steps(8);
+    private static readonly int MenuButtonSize = Spacing.Steps(11);
 
     private static readonly (MainSection Section, string Icon, Color Color)[] Sections =
     [
@@ -30,58 +35,94 @@ public static class MainScene
         (MainSection.User, "icons/user-circle", Palette.Blue),
     ];
 
-    /// <param name="content">What each section shows; the lobby, the shop and the user's screens hand theirs in.</param>
-    public static IEnumerable<SceneObject> Build(IReadOnlyDictionary<MainSection, SceneObject>? content = null)
+    /// <param name="areas">What each part of the app shows on the main screen; the lobby, the shop and the user's screens hand theirs in.</param>
+    public static IEnumerable<SceneObject> Build(IReadOnlyDictionary<MainSection, MainArea>? areas = null)
     {
-        var atlases = Sections.ToDictionary(entry => entry.Section, _ => ThemeAtlases.Base);
-        var icons = Sections.ToDictionary(entry => entry.Section, entry => entry.Icon);
-        var top = (Spacing.ScreenHeight / 2) - Spacing.Inset - (BarHeight / 2);
+        areas ??= new Dictionary<MainSection, MainArea>();
         return
         [
             new SceneObject(
                 "Screen",
                 new UIRoot(),
                 new SceneObject("Background", Themed.Shape(ThemeAtlases.Fill, Palette.Night, Spacing.Steps(1000), Spacing.Steps(1000))),
-                new SceneObject("Sections").With([.. Sections.Select(entry => Section(entry.Section, content))]),
-                Themed.Panel(
-                    "Bar",
-                    BarWidth,
-                    BarHeight,
-                    new SceneObject("Icon", Icon(icons[MainSection.Game], Palette.Text), new UISpriteMainSection(atlases, icons))
-                        .Placed(-(BarWidth / 2) + Spacing.Steps(12), 0),
-                    new SceneObject("Title", Themed.Word("", Typography.Bold, Typography.Title, Palette.Text, Spacing.Steps(80), BarHeight),
-                        new UILabelMainSection()).Placed(-(BarWidth / 2) + Spacing.Steps(60), 0),
-                    Themed.Row("Tabs", Spacing.Tight, [.. Sections.Select(Tab)]).Placed(Spacing.Steps(40), 0),
-                    new SceneObject("MenuButton", Icon("icons/list", Palette.QuietText), new TouchArea(),
-                        new SetMenuVisible(SetMenuVisible.Action.Toogle)).Placed((BarWidth / 2) - Spacing.Steps(12), 0)).Placed(0, top),
-                Menu(top - (BarHeight / 2) - Spacing.Gap),
+                new SceneObject("Sections", new Widget { Anchors = AnchorSet.FillParent() })
+                    .With([.. Sections.Select(entry => Section(entry.Section, areas.GetValueOrDefault(entry.Section)?.Section))]),
+                TopBar(areas.Values.SelectMany(area => area.Header)),
+                Menu(),
                 new SceneObject(nameof(ManagerDownloadingFiles), new ManagerDownloadingFiles(
-                    TovekLocalization.Localize(ManagerDownloadingFiles.Key)))).With([.. Connection(), ExitPopup.Build()]),
+                    TovekLocalization.Localize(ManagerDownloadingFiles.Key))))
+                .With([.. areas.Values.SelectMany(area => area.Always), .. Connection(), ExitPopup.Build()]),
         ];
     }
 
-    private static Sprite Icon(string name, Color color) =>
-        new() { Atlas = ThemeAtlases.Base, SpriteName = name, Color = color, Width = IconSize, Height = IconSize };
+    /// <summary>A bar of tabs along the bottom of a section, such as the lobby's play, new game and search.</summary>
+    public static SceneObject BottomBar(params SceneObject[] tabs) => new SceneObject(
+        "BottomBar",
+        Bar(Anchor.ToParent(0, 0), Anchor.ToParent(0, BottomBarHeight)),
+        Themed.Row("Tabs", Spacing.Gap, tabs));
 
-    private static SceneObject Section(MainSection section, IReadOnlyDictionary<MainSection, SceneObject>? content) =>
-        new SceneObject(section.ToString()).ShownWhen(new EvaluateMainSection(section))
-            .With(content?.GetValueOrDefault(section) is { } given ? [given] : []);
+    private static SceneObject TopBar(IEnumerable<SceneObject> header) => new SceneObject(
+        "Bar",
+        Bar(Anchor.ToParent(1, -TopBarHeight), Anchor.ToParent(1, 0)),
+        Themed.Row("Tabs", Spacing.Tight, [.. Sections.Select(Tab)]),
+        new SceneObject(
+            "MenuButton",
+            new Sprite
+            {
+                Atlas = ThemeAtlases.Base,
+                SpriteName = "icons/list",
+                Color = Palette.QuietText,
+                Width = MenuButtonSize,
+                Height = MenuButtonSize,
+                Anchors = Corner(1, -Spacing.Inset - MenuButtonSize, MenuButtonSize)
+            },
+            new TouchArea(),
+            new ButtonLook(Palette.QuietText, Palette.Text),
+            new SetMenuVisible(SetMenuVisible.Action.Toogle)))
+        .With([.. header]);
+
+    // The section's room lies between the two bars; a section that has no bottom bar of its own may use that strip too.
+    private static SceneObject Section(MainSection section, SceneObject? content) =>
+        new SceneObject(section.ToString(), new Widget
+        {
+            Anchors = new AnchorSet(Anchor.ToParent(0, 0), Anchor.ToParent(1, 0), Anchor.ToParent(0, 0), Anchor.ToParent(1, -TopBarHeight)),
+        })
+            .ShownWhen(new EvaluateMainSection(section))
+            .With(content is null ? [] : [content]);
+
+    private static Sprite Bar(Anchor bottom, Anchor top) => new()
+    {
+        Atlas = ThemeAtlases.Base,
+        SpriteName = ThemeAtlases.Fill,
+        Color = Palette.Panel,
+        Anchors = new AnchorSet(Anchor.ToParent(0, 0), Anchor.ToParent(1, 0), bottom, top),
+    };
+
+    private static AnchorSet Corner(float side, int left, int size) => new(
+        Anchor.ToParent(side, left), Anchor.ToParent(side, left + size), Anchor.ToParent(0.5f, -size / 2), Anchor.ToParent(0.5f, size / 2));
 
     private static SceneObject Tab((MainSection Section, string Icon, Color Color) entry) =>
-        Named(entry.Section.ToString(), Themed.Tab("MainSection_" + entry.Section, entry.Color, new SetMainSection(entry.Section),
+        Named(entry.Section.ToString(), Themed.IconTab("MainSection_" + entry.Section, entry.Icon, entry.Color, new SetMainSection(entry.Section),
             new EvaluateMainSection(entry.Section)));
 
-    private static SceneObject Menu(float top)
+    private static SceneObject Menu()
     {
         var height = Spacing.Steps(50);
-        return Themed.Panel(
-            "Menu",
-            Spacing.Steps(80),
-            height,
-            Themed.Heading("Base_Menu", Spacing.Steps(70), Typography.Title).Placed(0, Spacing.Steps(14)),
-            Named("Close", Themed.Button("Base_Menu_Close", ButtonKind.Quiet, new SetMenuVisible(SetMenuVisible.Action.Hide)))
-                .Placed(0, -Spacing.Steps(10)))
-            .Placed((BarWidth / 2) - Spacing.Steps(40), top - (height / 2))
-            .ShownWhen(new EvaluateMenuVisible());
+        var width = Spacing.Steps(80);
+        return new SceneObject(
+            "MenuCorner",
+            new Widget
+            {
+                Anchors = new AnchorSet(Anchor.ToParent(1, -width - Spacing.Inset), Anchor.ToParent(1, -Spacing.Inset),
+                Anchor.ToParent(1, -TopBarHeight - Spacing.Gap - height), Anchor.ToParent(1, -TopBarHeight - Spacing.Gap))
+            },
+            Themed.Panel(
+                "Menu",
+                width,
+                height,
+                Themed.Heading("Base_Menu", Spacing.Steps(70), Typography.Title).Placed(0, Spacing.Steps(14)),
+                Named("Close", Themed.Button("Base_Menu_Close", ButtonKind.Quiet, new SetMenuVisible(SetMenuVisible.Action.Hide)))
+                    .Placed(0, -Spacing.Steps(10)))
+                .ShownWhen(new EvaluateMenuVisible()));
     }
 }

@@ -19,6 +19,12 @@ public sealed class ButtonLook(Color face, Color text, Color? accent = null) : S
     /// <summary>The child of a toggle that slides to the side of its state.</summary>
     public const string KnobName = "Knob";
 
+    /// <summary>The child of a tab whose picture takes the colour of the word.</summary>
+    public const string IconName = "Icon";
+
+    /// <summary>The colour of the word and icon while selected; without one, a tab with an accent writes on it in night.</summary>
+    public Color? SelectedText { get; set; }
+
     private bool hovered;
     private bool pressed;
 
@@ -91,10 +97,16 @@ public sealed class ButtonLook(Color face, Color text, Color? accent = null) : S
             knob.Position = new Vector2(Selected ? shift : -shift, 0);
         }
 
+        var written = Selected && SelectedText is { } selectedText ? selectedText : Selected && accent is not null ? Palette.Night : text;
+        if (Node.Children.FirstOrDefault(child => child.Name == IconName)?.Find<Sprite>() is { } icon)
+        {
+            icon.Color = written;
+        }
+
         foreach (var label in Node.FindAllBelow<Label>())
         {
-            label.Color = Selected && accent is not null ? Palette.Night : text;
-            label.Node.Position = pressed ? new Vector2(0, -Spacing.PressDepth) : Vector2.Zero;
+            label.Color = written;
+            label.Node.Position = label.Node.Position with { Y = pressed ? -Spacing.PressDepth : 0 };
         }
     }
 }

@@ -92,6 +92,28 @@ public static class Themed
         Pressable("Tab", key, Palette.Card, Palette.Text, accent, Spacing.ButtonWidth * 3 / 5, Spacing.TabHeight, onClick)
             .With(new SetLookOn(SetLookOn.State.Selected).When(selectedWhen));
 
+    /// <summary>A tab with an icon before its word, such as a section of the main screen.</summary>
+    public static SceneObject IconTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
+        WithIcon(Tab(key, accent, onClick, selectedWhen), icon, Spacing.ButtonWidth * 3 / 5);
+
+    /// <summary>A quiet tab of a section's bottom bar: its icon and word take the accent while it is the selected one.</summary>
+    public static SceneObject SectionTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen)
+    {
+        var width = Spacing.ButtonWidth * 4 / 5;
+        var tab = Pressable("Tab", key, Palette.Panel, Palette.QuietText, null, width, Spacing.TabHeight, onClick);
+        var look = tab.Require<ButtonLook>();
+        look.SelectedText = accent;
+        var underline = Shape(ThemeAtlases.Round6, accent, width - 2 * Spacing.Gap, Spacing.Step);
+        underline.Alpha = 0;
+        tab.With(
+            new SetLookOn(SetLookOn.State.Selected).When(selectedWhen),
+            new SceneObject("Underline", underline, new SetAlphaOn { onTrue = 1, onFalse = 0 }.When(selectedWhen))
+            {
+                Position = new Vector2(0, (Spacing.TabHeight / 2) + Spacing.Tight),
+            });
+        return WithIcon(tab, icon, width);
+    }
+
     /// <summary>A switch with its label; the knob slides right and the track is lit while it is on.</summary>
     public static SceneObject Toggle(string key, int width, IScenePart onClick, params IConditionEvaluator[] onWhen)
     {
@@ -271,6 +293,22 @@ public static class Themed
         Width = width,
         Height = height,
     };
+
+    // The icon leads, and the word follows it from the left; the look colours the icon as it does the word.
+    private static SceneObject WithIcon(SceneObject tab, string icon, int width)
+    {
+        var iconSize = Spacing.Steps(6);
+        var label = tab.Children.First(child => child.Name == "Label");
+        var word = label.Require<UILabelExtended>();
+        word.Width = width - 3 * Spacing.Gap - iconSize;
+        word.Alignment = TextAlignment.Left;
+        label.Position = new Vector2((iconSize + Spacing.Gap) / 2, 0);
+        var iconX = -(width / 2) + Spacing.Gap + (iconSize / 2);
+        return tab.With(new SceneObject(
+            ButtonLook.IconName,
+            new Sprite { Atlas = ThemeAtlases.Base, SpriteName = icon, Width = iconSize, Height = iconSize })
+        { Position = new Vector2(iconX, 0) });
+    }
 
     // A word that does not fit on its line gets smaller rather than taller.
     private static UILabelExtended OneLine(UILabelExtended label)
