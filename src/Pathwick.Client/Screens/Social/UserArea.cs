@@ -1,12 +1,16 @@
 using Pathwick.Client.Screens.Main;
+using Pathwick.Client.Screens.Social.Screens;
 using Tovek.Engine.Platform;
-using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Social;
 
-/// <summary>The user's own section: missions, friends, settings and account.</summary>
+/// <summary>The user's own side of the main screen: missions and achievements, friends, settings and account, and the own profile on the top bar.</summary>
 public static class UserArea
 {
     /// <param name="assets">The app's own files.</param>
-    public static MainArea Build(AssetFolder assets) => new(new SceneObject("UserArea"));
+    public static MainArea Build(AssetFolder assets) => new(UserFrame.Build(assets))
+    {
+        Header = [.. UserFrame.Header(assets)],
+        Always = [.. UserFrame.Always(assets), .. FriendScreens.Always(assets)],
+    };
 }

@@ -133,13 +133,7 @@ internal static class SidePanel
     {
         var tile = Themed.Shape(ThemeAtlases.Round16, Palette.Text, AvatarSize, AvatarSize);
         tile.Anchors = Around(0, 0.5f, AvatarMiddle, 0, AvatarSize, AvatarSize);
-        return new SceneObject(
-            "Avatar",
-            tile,
-            new UISpritePlayerColor(),
-            new UITextureUserAvatar(
-                () => new SceneObject("Layer", new Picture { Anchors = AnchorSet.FillParent() }, new UITextureAvatarLayer()),
-                () => Themed.Spinner(AvatarSize / 2)));
+        return new SceneObject("AvatarTile", tile, new UISpritePlayerColor(), AvatarBadge.Build(AvatarSize));
     }
 
     private static SceneObject Dot(MatchArt art) => new(

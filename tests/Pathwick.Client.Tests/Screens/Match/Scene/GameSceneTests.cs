@@ -66,9 +66,9 @@ public sealed class GameSceneTests : IDisposable
         foreach (var row in rows)
         {
             var player = Part(row, "Name").Require<UILabelPlayerName>().Player!;
-            var avatar = Part(row, "Avatar");
-            Assert.Same(player.User, avatar.Require<UITextureUserAvatar>().User);
-            Assert.Equal(MatchState.InGame.GetPlayerColor(player).Pack(), avatar.Require<Sprite>().Color.Pack());
+            var tile = Part(row, "AvatarTile");
+            Assert.Same(player.User, Part(tile, "Avatar").Require<UITextureUserAvatar>().User);
+            Assert.Equal(MatchState.InGame.GetPlayerColor(player).Pack(), tile.Require<Sprite>().Color.Pack());
         }
     }
 

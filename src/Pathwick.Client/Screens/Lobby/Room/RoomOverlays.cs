@@ -1,0 +1,11 @@
+using System.Collections.Generic;
+using Tovek.Engine.Platform;
+using Tovek.Engine.Scenes;
+
+namespace Pathwick.Client.Screens.Lobby.Room;
+
+/// <summary>What lies over every section of the game side: the pre-game room, the invitation panel and the invitation pop-up.</summary>
+public static class RoomOverlays
+{
+    public static IEnumerable<SceneObject> Build(AssetFolder assets) => [];
+}

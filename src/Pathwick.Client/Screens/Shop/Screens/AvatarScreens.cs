@@ -1,0 +1,12 @@
+using System.Collections.Generic;
+using Tovek.Engine.Platform;
+using Tovek.Engine.Scenes;
+
+namespace Pathwick.Client.Screens.Shop.Screens;
+
+/// <summary>The avatars and designs tabs of the shop, with their type and filter bars and the colour pickers.</summary>
+public static class AvatarScreens
+{
+    /// <summary>What must run whichever section is open, such as the colour strip that starts with the scene.</summary>
+    public static IEnumerable<SceneObject> Always(AssetFolder assets) => [];
+}
