@@ -227,8 +227,8 @@ public partial class Label : Widget
 
         var printer = new TextPrinter(Glyphs, block, PixelsPerUnit)
         {
-            Slant = FontStyle.HasFlag(FontStyle.Italic) ? ItalicSlant : 0,
-            Widening = FontStyle.HasFlag(FontStyle.Bold) ? BoldWideningPerSize * block.Style.Size : 0,
+            Slant = (FontStyle & FontStyle.Italic) != 0 ? ItalicSlant : 0,
+            Widening = (FontStyle & FontStyle.Bold) != 0 ? BoldWideningPerSize * block.Style.Size : 0,
         };
         foreach (var direction in EffectDirections[Effect])
         {

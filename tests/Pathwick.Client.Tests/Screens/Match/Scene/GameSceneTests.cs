@@ -57,6 +57,23 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_counter_tells_by_name_avatar_and_colour_whose_turn_it_is_and_follows_the_turn()
+    {
+        var whose = screen.Find("Controls/Counter/Whose");
+        void AssertShows(Player seat)
+        {
+            Assert.Same(seat, Part(whose, "Name").Require<UILabelPlayerName>().Player);
+            Assert.Same(seat.User, Part(Part(whose, "AvatarTile"), "Avatar").Require<UITextureUserAvatar>().User);
+            Assert.Equal(MatchState.InGame.GetPlayerColor(seat).Pack(), Part(whose, "AvatarTile").Require<Sprite>().Color.Pack());
+        }
+
+        AssertShows(screen.Me);
+        screen.DragToBoard(screen.HandTiles[0], screen.FacedCell);
+        screen.RunUntilTokensStop();
+        AssertShows(app.Seat(2));
+    }
+
+    [Fact]
     public void Each_seat_row_shows_its_own_player_s_avatar_on_a_tile_of_the_seat_s_colour()
     {
         screen.Stage.Run(0.5);
