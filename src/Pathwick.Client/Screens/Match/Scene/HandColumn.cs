@@ -21,7 +21,7 @@ using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
-/// <summary>The client's hand with the buttons that turn and play the selected tile. Only a player has one.</summary>
+/// <summary>The column at the right: the turn counter, and the client's hand with the buttons that turn and play the selected tile, which only a player has.</summary>
 internal static class HandColumn
 {
     /// <summary>Where the column begins, from the right of the screen; what lies beyond it is kept clear for the debug panels.</summary>
@@ -46,7 +46,6 @@ internal static class HandColumn
         "Controls",
         new Widget { Anchors = AnchorSet.FillParent() },
         new SoundOn { sound = "PlayerTurn" }.When(new EvaluateClientIsActivePlayer()),
-        Counter(art),
         Hand(art),
         Blocker(),
         new SceneObject(
@@ -81,10 +80,10 @@ internal static class HandColumn
             })
             .ShownWhen(new EvaluateSelectedTile()));
 
-    /// <summary>Whose turn it is, with the seconds left of that seat and a bar that drains with them.</summary>
-    private static SceneObject Counter(MatchArt art) => Card("Counter", Palette.Panel,
+    /// <summary>Whose turn it is, with the seconds left of that seat and a bar that drains with them; spectators see it too.</summary>
+    public static SceneObject Counter(MatchArt art) => Card("Counter", Palette.Panel,
         Around(1, 0.5f, -Middle, CounterTop - (CounterHeight / 2), Width, CounterHeight),
-        Whose(),
+        Whose().ShownWhen(Not(new EvaluateGameState(GameState.Finished)), Not(new EvaluateGameState(GameState.Cancelled))),
         new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(() => CounterFace(art))));
 
     // Rebound in place at every turn, so the avatar is not loaded anew; between two turns it keeps the last seat.

@@ -36,9 +36,9 @@ internal static class SidePanel
     private const int AvatarMiddle = 56 + (AvatarSize / 2);
     private const int TextLeft = AvatarMiddle + (AvatarSize / 2) + 6;
 
-    // The name ends where the seat's score is written; the state line, below it, ends before the last-move caption under the score.
+    // The name ends where the seat's score is written; the state line, below it, runs to the row's edge.
     private const int TextWidth = RowWidth - Spacing.ButtonHeight - TextLeft;
-    private const int StateWidth = RowWidth - Spacing.ButtonHeight - Spacing.Gap - Spacing.Tight - TextLeft;
+    private const int StateWidth = RowWidth - Spacing.Gap - TextLeft;
     private const int StateMiddle = TextLeft + (StateWidth / 2);
     private const int TextMiddle = TextLeft + (TextWidth / 2);
     private const int TabHeight = Spacing.ButtonHeight;
@@ -120,18 +120,20 @@ internal static class SidePanel
         Avatar(),
         Team(results),
         new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true), new UILabelPlayerName()),
-        Words("Turn", "Pathwick_Game_Turn", Typography.Body, Palette.Amber, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26))
-            .ShownWhen(new EvaluateIsActivePlayer()),
-        Words("Out", "Pathwick_Game_Out", Typography.Body, Palette.QuietText, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26))
-            .ShownWhen(new EvaluatePlayerEliminated()),
-        Words("InPlay", "Pathwick_Game_InPlay", Typography.Body, Palette.QuietText, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26))
-            .ShownWhen(Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),
+        State("Turn", "Pathwick_Game_Turn", Palette.Amber, new EvaluateIsActivePlayer(), Not(new EvaluatePlayerEliminated())),
+        State("Out", "Pathwick_Game_Out", Palette.QuietText, new EvaluatePlayerEliminated()),
+        State("LastMove", "Pathwick_Play_LastMove", Palette.QuietText, new EvaluatePlayerLastAction(), Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),
+        State("InPlay", "Pathwick_Game_InPlay", Palette.QuietText, Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated()), Not(new EvaluatePlayerLastAction())),
         new SceneObject(
             "Active",
             new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Outline20, Kind = SpriteKind.Sliced, Color = Palette.Amber, Anchors = AnchorSet.FillParent() })
             .ShownWhen(new EvaluateIsActivePlayer()))
         .With(SeatStanding.Build(RowWidth, RowHeight))
         .With(new RowSize());
+
+    // One line under the name tells how the seat stands; exactly one of them holds at a time.
+    private static SceneObject State(string name, string key, Color color, params IConditionEvaluator[] conditions) =>
+        Words(name, key, Typography.Body, color, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26)).ShownWhen(conditions);
 
     private static SceneObject EmptySeat(MatchArt art) => Card("EmptySeat", Palette.Card, AnchorSet.None, new RowSize())
         .With(Words("Caption", "Pathwick_Game_EmptySeat", Typography.Button, Palette.QuietText, AnchorSet.FillParent(16), alignment: TextAlignment.Center));

@@ -5,6 +5,7 @@ using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
 using static Pathwick.Client.UI.Theme.Themed;
@@ -37,22 +38,17 @@ internal static class RulesSection
                 Setting(width, new UILabelPlayerPositions(), new UISpritePlayerPositions(PathwickSettingPictures.Of<PathwickPlayerPositions>(UISpritePlayerPositions.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerPositions>(pictures), pictures))));
     }
 
-    // The setting's widget chooses the word; the label itself has none of its own to look up. The game's own settings lead with their picture.
+    // The setting's widget chooses the word; the label itself has none of its own to look up. The game's own settings lead with
+    // their picture, and every word starts after the pictures' column, so that the nine line up.
     private static SceneObject Setting(int width, IScenePart label, IScenePart? picture = null)
     {
-        var text = Text("", picture is null ? width : width - IconSize - Spacing.Tight, quiet: true);
-        text.Require<UILabelExtended>().localize = false;
+        var text = Text("", width - IconSize - Spacing.Tight, quiet: true);
+        var words = text.Require<UILabelExtended>();
+        words.localize = false;
+        words.Alignment = TextAlignment.Left;
         text.With(label);
-        if (picture is null)
-        {
-            return text;
-        }
-
         text.Position = new Vector2((IconSize + Spacing.Tight) / 2, 0);
-        return new SceneObject(
-            "Setting",
-            new Widget { Width = width, Height = IconSize },
-            new SceneObject("Icon", new Sprite { Width = IconSize, Height = IconSize, Color = Palette.QuietText }, picture) { Position = new Vector2(-(width - IconSize) / 2, 0) },
-            text);
+        var icon = new SceneObject("Icon", new Sprite { Width = IconSize, Height = IconSize, Color = Palette.QuietText }) { Position = new Vector2(-(width - IconSize) / 2, 0) };
+        return new SceneObject("Setting", new Widget { Width = width, Height = IconSize }, picture is null ? null : icon.With(picture), text);
     }
 }

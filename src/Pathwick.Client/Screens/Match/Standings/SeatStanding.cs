@@ -16,7 +16,7 @@ using static Pathwick.Client.UI.Theme.Themed;
 
 namespace Pathwick.Client.Screens.Match.Standings;
 
-/// <summary>What a seat's row tells besides its name and turn: how the seat stands, whether it is out or must vote, and its last message.</summary>
+/// <summary>What a seat's row tells besides its name and state line: how the seat stands, whether it must vote, and its last message.</summary>
 internal static class SeatStanding
 {
     private const int ScoreWidth = Spacing.ButtonHeight;
@@ -37,7 +37,6 @@ internal static class SeatStanding
         [
             Place(Score("Turns", new UILabelPlayerTurns()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)), right, Spacing.Tight),
             Place(Score("Distance", new UILabelPlayerDistance()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)), right, Spacing.Tight),
-            Place(Caption("LastMove", "Pathwick_Play_LastMove", Palette.QuietText).ShownWhen(new EvaluatePlayerLastAction(), Not(new EvaluatePlayerEliminated())), right, -Spacing.Gap),
             Place(Rank(), -(rowWidth / 2) + DotMiddle, 0),
             Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), -(rowWidth / 2) + DotMiddle + MarkSize, -(rowHeight / 2) + MarkSize),
             Place(Bubble(), (rowWidth / 2) - (BubbleWidth / 2), (rowHeight / 2) - (BubbleHeight / 2)),
@@ -76,14 +75,6 @@ internal static class SeatStanding
             Depth = OnDot,
         };
         return new SceneObject("Ranking", label, new UILabelPlayerRanking());
-    }
-
-    private static SceneObject Caption(string name, string key, Color color)
-    {
-        var label = Word(key, Typography.Regular, Typography.Caption, color, ScoreWidth, Typography.Caption * 3 / 2);
-        label.Alignment = TextAlignment.Right;
-        label.Overflow = TextOverflow.Shrink;
-        return new SceneObject(name, label);
     }
 
     private static SceneObject Mark(string name, string sprite) =>

@@ -34,7 +34,7 @@ public sealed class GameSceneTests : IDisposable
     public void The_counter_runs_down_and_when_the_time_is_up_the_selected_tile_is_played_as_it_is_turned()
     {
         var seconds = (int)(screen.Data.Settings.TurnTime.Value() / 1000);
-        var counter = screen.Find("Controls/Counter/Active/Face/Seconds").Require<Tovek.Engine.Text.Label>();
+        var counter = screen.Find("Counter/Active/Face/Seconds").Require<Tovek.Engine.Text.Label>();
         var tile = screen.HandTiles[1];
         var model = screen.HandTileModels[1];
         screen.Stage.Click(tile);
@@ -59,7 +59,7 @@ public sealed class GameSceneTests : IDisposable
     [Fact]
     public void The_counter_tells_by_name_avatar_and_colour_whose_turn_it_is_and_follows_the_turn()
     {
-        var whose = screen.Find("Controls/Counter/Whose");
+        var whose = screen.Find("Counter/Whose");
         void AssertShows(Player seat)
         {
             Assert.Same(seat, Part(whose, "Name").Require<UILabelPlayerName>().Player);

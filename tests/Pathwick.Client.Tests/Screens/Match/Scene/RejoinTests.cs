@@ -45,9 +45,9 @@ public sealed class RejoinTests : IDisposable
 
         var active = app.Data.ActivePlayers.ActivePlayer!;
         var left = app.Data.Get<TurnTimersModule>()!.GetRemainingMiliseconds(active, true) / 1000;
-        var counter = screen.Find("Controls/Counter/Active/Face/Seconds").Require<Label>();
+        var counter = screen.Find("Counter/Active/Face/Seconds").Require<Label>();
         Assert.InRange(int.Parse(counter.Text, CultureInfo.InvariantCulture), Math.Floor(left) - 1, Math.Ceiling(left));
-        Assert.Same(active, screen.Find("Controls/Counter/Whose/Name").Require<UILabelPlayerName>().Player);
+        Assert.Same(active, screen.Find("Counter/Whose/Name").Require<UILabelPlayerName>().Player);
 
         // It plays on from there like any other client.
         screen.ReceiveMove(screen.CarefulMove());
