@@ -21,9 +21,9 @@ public sealed class EvaluateCartIsPurchasable : Condition
         void Evaluate()
         {
             var sums = new Dictionary<CurrencyType, long>();
-            foreach (var price in shop.CartItems.Select(UISetItemCost.PriceOf))
+            foreach (var item in shop.CartItems)
             {
-                sums[price.Type] = sums.GetValueOrDefault(price.Type) + price.Value;
+                sums[item.Cost.Type] = sums.GetValueOrDefault(item.Cost.Type) + Charges.Of(item);
             }
 
             Evaluation.Set(sums.All(sum => currencies[sum.Key].Value >= sum.Value));

@@ -13,7 +13,6 @@ public sealed class EvaluateItemCost(CurrencyType type = CurrencyType.Gold) : UI
     protected override void Bind(Item item, Subscriptions subscriptions) =>
         subscriptions.Follow<Item>(h => item.onSetValues += h, h => item.onSetValues -= h, () =>
         {
-            var price = UISetItemCost.PriceOf(item);
-            Evaluation.Set(price.Type == type && price.Value > 0);
+            Evaluation.Set(item.Cost.Type == type && Charges.Of(item) > 0);
         });
 }

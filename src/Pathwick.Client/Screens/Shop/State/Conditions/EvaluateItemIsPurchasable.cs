@@ -15,7 +15,7 @@ public sealed class EvaluateItemIsPurchasable : UIItem, IConditionEvaluator
     {
         var currencies = App.RequiredUser.Require<UserCurrencies>();
         var balance = currencies[item.Cost.Type];
-        void Evaluate() => Evaluation.Set(item is IProduct || currencies[item.Cost.Type].Value >= UISetItemCost.PriceOf(item).Value);
+        void Evaluate() => Evaluation.Set(item is IProduct || currencies[item.Cost.Type].Value >= Charges.Of(item));
         subscriptions.Listen(h => balance.onSetValue += h, h => balance.onSetValue -= h, Evaluate);
         subscriptions.Follow<Item>(h => item.onSetValues += h, h => item.onSetValues -= h, Evaluate);
     }
