@@ -22,12 +22,8 @@ public static class ModePage
 
     public static SceneObject Build()
     {
-        var chips = Themed.Row(
-            "Chips",
-            Spacing.Tight,
-            SettingSelector.Chip(SettingViews.BoardType, (ColumnWidth - Spacing.Tight) / 2),
-            SettingSelector.Chip(SettingViews.TurnTime, (ColumnWidth - Spacing.Tight) / 2));
-        var seats = SettingSelector.Chip(SettingViews.Distribution, ColumnWidth);
+        var half = (ColumnWidth - Spacing.Tight) / 2;
+        var chipsY = -Spacing.Steps(14);
         var play = Named("QuickPlay", Themed.Button("Lobby_QuickPlay", ButtonKind.Primary, new SetGameMode()));
         play.With(new JoinMatchMaking());
         Widen(play, ColumnWidth, Spacing.Steps(16));
@@ -47,19 +43,20 @@ public static class ModePage
                 {
                     Position = new Vector2(-(Width / 2) + Spacing.Inset + Spacing.Gap + (Board / 2), 0),
                 },
-                Column(
-                    Left(Themed.Heading("", ColumnWidth, Typography.Display), new UILabelGameMode()),
-                    Left(Themed.Text("", ColumnWidth, quiet: true), new UILabelGameMode(suffix: "_About")),
-                    seats,
-                    chips)
-                    .Placed(ColumnX, Spacing.Steps(12)),
+                Left(Themed.Heading("", ColumnWidth, Typography.Display), new UILabelGameMode()).Placed(ColumnX, (Height / 2) - Spacing.Steps(19)),
+                Top(Left(Themed.Text("", ColumnWidth, quiet: true), new UILabelGameMode(suffix: "_About")), ColumnX, (Height / 2) - Spacing.Steps(30)),
+                SettingSelector.Chip(SettingViews.Distribution, ColumnWidth).Placed(ColumnX, chipsY + Spacing.Steps(13)),
+                SettingSelector.Chip(SettingViews.BoardType, half).Placed(ColumnX - ((half + Spacing.Tight) / 2), chipsY),
+                SettingSelector.Chip(SettingViews.TurnTime, half).Placed(ColumnX + ((half + Spacing.Tight) / 2), chipsY),
                 play.Placed(ColumnX, -(Height / 2) + Spacing.Inset + Spacing.Steps(8))));
     }
 
-    private static SceneObject Column(params SceneObject[] items)
+    // A paragraph grows downwards from its first line.
+    private static SceneObject Top(SceneObject text, int x, int y)
     {
-        var column = Themed.Column("Column", Spacing.Gap, items);
-        return column;
+        var label = text.Require<UILabelExtended>();
+        label.Pivot = Pivot.Top;
+        return text.Placed(x, y);
     }
 
     private static SceneObject Left(SceneObject text, IScenePart word)

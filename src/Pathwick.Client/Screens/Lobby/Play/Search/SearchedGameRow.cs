@@ -12,9 +12,9 @@ namespace Pathwick.Client.Screens.Lobby.Play.Search;
 public static class SearchedGameRow
 {
     public const int Width = 800;
-    public static readonly int Height = Spacing.Steps(19);
+    public static readonly int Height = Spacing.Steps(27);
 
-    private static readonly int ChipWidth = Spacing.Steps(37);
+    private static readonly int ChipWidth = Spacing.Steps(44);
 
     public static SceneObject Build(SceneObject open)
     {
@@ -25,24 +25,32 @@ public static class SearchedGameRow
         players.Require<UILabelExtended>().Color = Palette.Amber;
         players.With(new UIGamePlayers());
         var left = -(Width / 2) + Spacing.Gap;
+        var chips = left + Spacing.Steps(34) + (ChipWidth / 2);
+        var (top, bottom) = (Spacing.Steps(6) + (Spacing.Tight / 2), -Spacing.Steps(6) - (Spacing.Tight / 2));
         return Themed.Card(
             "Game",
             Width,
             Height,
-            At(id, left + Spacing.Steps(9)),
-            At(players, left + Spacing.Steps(22)),
-            At(Themed.Column(
-                "Settings",
-                Spacing.Tight,
-                Themed.Row("Rules", Spacing.Tight, SettingSelector.Chip(SettingViews.Rules, ChipWidth), SettingSelector.Chip(SettingViews.Distribution, ChipWidth)),
-                Themed.Row("Game", Spacing.Tight, SettingSelector.Chip(SettingViews.BoardType, ChipWidth), SettingSelector.Chip(SettingViews.TurnTime, ChipWidth))),
-                left + Spacing.Steps(28) + ChipWidth + Spacing.Tight),
-            At(open, (Width / 2) - Spacing.Gap - (Spacing.ButtonWidth / 2 * 2 / 3)));
+            At(id, left + Spacing.Steps(9), 0),
+            At(new SceneObject("Seats", new Sprite
+            {
+                Atlas = LobbyPictures.Atlas,
+                SpriteName = LobbyPictures.Icon("users-three"),
+                Color = Palette.Amber,
+                Width = Spacing.Steps(8),
+                Height = Spacing.Steps(8),
+            }), left + Spacing.Steps(22), 0),
+            At(players, left + Spacing.Steps(29), 0),
+            At(SettingSelector.Chip(SettingViews.Rules, ChipWidth), chips, top),
+            At(SettingSelector.Chip(SettingViews.Distribution, ChipWidth), chips, bottom),
+            At(SettingSelector.Chip(SettingViews.BoardType, ChipWidth), chips + ChipWidth + Spacing.Tight, top),
+            At(SettingSelector.Chip(SettingViews.TurnTime, ChipWidth), chips + ChipWidth + Spacing.Tight, bottom),
+            At(open, (Width / 2) - Spacing.Gap - (Spacing.ButtonWidth / 3), 0));
     }
 
-    private static SceneObject At(SceneObject node, int x)
+    private static SceneObject At(SceneObject node, int x, int y)
     {
-        node.Position = new Vector2(x, 0);
+        node.Position = new Vector2(x, y);
         return node;
     }
 }
