@@ -3,6 +3,7 @@ using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Scrolling;
 using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
@@ -24,8 +25,7 @@ public static class ModePage
     {
         var half = (ColumnWidth - Spacing.Tight) / 2;
         var chipsY = -Spacing.Steps(14);
-        var play = Named("QuickPlay", Themed.Button("Lobby_QuickPlay", ButtonKind.Primary, new SetGameMode()));
-        play.With(new JoinMatchMaking());
+        var play = Named("QuickPlay", Themed.Button("Lobby_QuickPlay", ButtonKind.Primary, new JoinMatchMaking()));
         Widen(play, ColumnWidth, Spacing.Steps(16));
         return new SceneObject(
             "Mode",
@@ -39,7 +39,10 @@ public static class ModePage
                 new SceneObject(
                     "Board",
                     new Sprite { Atlas = LobbyPictures.Atlas, Width = Board, Height = Board },
-                    new UISpriteGameMode(LobbyPictures.Modes))
+                    new UISpriteGameMode(LobbyPictures.Modes),
+                    new TouchArea(),
+                    new UIDragDoubleScrollView(),
+                    new SetGameMode())
                 {
                     Position = new Vector2(-(Width / 2) + Spacing.Inset + Spacing.Gap + (Board / 2), 0),
                 },

@@ -4,6 +4,7 @@ using Pathwick.Client.Screens.Lobby.Play.Create;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Scrolling;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Input;
@@ -71,6 +72,7 @@ public static class SearchPage
                 new Tovek.Engine.Widgets.Panel { Size = new Vector2(width, ListHeight), Clips = true, SoftEdges = new Vector2(0, Spacing.Tight) },
                 new ScrollView { Axes = ScrollAxes.Vertical },
                 new TouchArea(),
+                new UIDragDoubleScrollView(),
                 rows)
             {
                 Position = new Vector2(0, (Spacing.ButtonHeight + Spacing.Gap) / 2),
