@@ -33,7 +33,7 @@ public static class SearchPage
         var rows = SettingViews.Search;
         var perColumn = (rows.Count + 1) / 2;
         var height = (perColumn * NewGamePage.RowStep) + (3 * Spacing.Inset) + Spacing.ButtonHeight;
-        var search = Named("Search", Themed.Button("Lobby_Search", ButtonKind.Primary, new SearchGames()));
+        var search = Named("SearchGames", Themed.Button("Lobby_Search", ButtonKind.Primary, new SearchGames()));
         ModePage.Widen(search, Spacing.ButtonWidth + Spacing.Steps(20), Spacing.Steps(16));
         return Themed.Panel(
             "Filters",
