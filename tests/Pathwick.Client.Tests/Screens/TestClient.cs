@@ -25,6 +25,7 @@ using Tovek.Games.Managers;
 using Tovek.Managers;
 using Tovek.Serialization;
 using Tovek.Testing;
+using Tovek.Collections;
 
 namespace Pathwick.Client.Tests.Screens;
 
@@ -54,6 +55,9 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
             user.AddData(new UserHonor());
             Receive(new SetModelObjectsAction(user));
         }
+
+        // Every screen opens after the local files, the settings shared with the sibling apps among them, have been read.
+        App.Controls.SharedSettings.Load(new Prefs(), () => { });
 
         // The own records that never travel with a user.
         var me = Assert.IsType<User>(User(1));

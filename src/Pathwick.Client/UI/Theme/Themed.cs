@@ -210,7 +210,8 @@ public static class Themed
             new Tovek.Engine.Widgets.Panel { Size = new Vector2(width, height), Clips = true },
             view,
             snap,
-            new TouchArea()).With(builders);
+            new TouchArea(),
+            new UIDragDoubleScrollView()).With(builders);
         var marks = Row(
             "Marks",
             Spacing.Tight,

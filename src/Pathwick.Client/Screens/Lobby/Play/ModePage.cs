@@ -3,6 +3,7 @@ using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Scrolling;
 using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
@@ -22,14 +23,9 @@ public static class ModePage
 
     public static SceneObject Build()
     {
-        var chips = Themed.Row(
-            "Chips",
-            Spacing.Tight,
-            SettingSelector.Chip(SettingViews.BoardType, (ColumnWidth - Spacing.Tight) / 2),
-            SettingSelector.Chip(SettingViews.TurnTime, (ColumnWidth - Spacing.Tight) / 2));
-        var seats = SettingSelector.Chip(SettingViews.Distribution, ColumnWidth);
-        var play = Named("QuickPlay", Themed.Button("Lobby_QuickPlay", ButtonKind.Primary, new SetGameMode()));
-        play.With(new JoinMatchMaking());
+        var half = (ColumnWidth - Spacing.Tight) / 2;
+        var chipsY = -Spacing.Steps(14);
+        var play = Named("QuickPlay", Themed.Button("Lobby_QuickPlay", ButtonKind.Primary, new JoinMatchMaking()));
         Widen(play, ColumnWidth, Spacing.Steps(16));
         return new SceneObject(
             "Mode",
@@ -43,23 +39,27 @@ public static class ModePage
                 new SceneObject(
                     "Board",
                     new Sprite { Atlas = LobbyPictures.Atlas, Width = Board, Height = Board },
-                    new UISpriteGameMode(LobbyPictures.Modes))
+                    new UISpriteGameMode(LobbyPictures.Modes),
+                    new TouchArea(),
+                    new UIDragDoubleScrollView(),
+                    new SetGameMode())
                 {
                     Position = new Vector2(-(Width / 2) + Spacing.Inset + Spacing.Gap + (Board / 2), 0),
                 },
-                Column(
-                    Left(Themed.Heading("", ColumnWidth, Typography.Display), new UILabelGameMode()),
-                    Left(Themed.Text("", ColumnWidth, quiet: true), new UILabelGameMode(suffix: "_About")),
-                    seats,
-                    chips)
-                    .Placed(ColumnX, Spacing.Steps(12)),
+                Left(Themed.Heading("", ColumnWidth, Typography.Display), new UILabelGameMode()).Placed(ColumnX, (Height / 2) - Spacing.Steps(19)),
+                Top(Left(Themed.Text("", ColumnWidth, quiet: true), new UILabelGameMode(suffix: "_About")), ColumnX, (Height / 2) - Spacing.Steps(30)),
+                SettingSelector.Chip(SettingViews.Distribution, ColumnWidth).Placed(ColumnX, chipsY + Spacing.Steps(13)),
+                SettingSelector.Chip(SettingViews.BoardType, half).Placed(ColumnX - ((half + Spacing.Tight) / 2), chipsY),
+                SettingSelector.Chip(SettingViews.TurnTime, half).Placed(ColumnX + ((half + Spacing.Tight) / 2), chipsY),
                 play.Placed(ColumnX, -(Height / 2) + Spacing.Inset + Spacing.Steps(8))));
     }
 
-    private static SceneObject Column(params SceneObject[] items)
+    // A paragraph grows downwards from its first line.
+    private static SceneObject Top(SceneObject text, int x, int y)
     {
-        var column = Themed.Column("Column", Spacing.Gap, items);
-        return column;
+        var label = text.Require<UILabelExtended>();
+        label.Pivot = Pivot.Top;
+        return text.Placed(x, y);
     }
 
     private static SceneObject Left(SceneObject text, IScenePart word)

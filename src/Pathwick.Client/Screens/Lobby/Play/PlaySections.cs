@@ -1,5 +1,8 @@
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.Play.Create;
+using Pathwick.Client.Screens.Lobby.Play.Search;
+using Pathwick.Client.Screens.Lobby.Room.Focus;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.UI.Theme;
@@ -41,6 +44,8 @@ public static class PlaySections
                 new Widget { Anchors = new AnchorSet(Anchor.ToParent(0, 0), Anchor.ToParent(1, 0), Anchor.ToParent(0, MainScene.BottomBarHeight), Anchor.ToParent(1, 0)) },
                 title.ShownWhen(Not(new EvaluateGameSection(GameSection.Play))),
                 Section(GameSection.Play, QuickPlayPage.Build()),
+                Section(GameSection.New, NewGamePage.Build().Placed(0, -Spacing.Gap)),
+                Section(GameSection.Games, SearchPage.Build(Open)),
                 Section(GameSection.Tournaments, TournamentsPage.Build())),
             MainScene.BottomBar([.. Tabs.Select(Tab)]));
     }
@@ -50,6 +55,13 @@ public static class PlaySections
     [
         new SceneObject(nameof(ManagerOldGameApps), new ManagerOldGameApps()),
     ];
+
+    private static SceneObject Open()
+    {
+        var open = Named("Open", Themed.Button("Lobby_Search_Open", ButtonKind.Confirm, new FocusOnGame()));
+        ModePage.Widen(open, Spacing.ButtonWidth * 2 / 3, Spacing.ButtonHeight);
+        return open;
+    }
 
     private static SceneObject Section(GameSection section, SceneObject content) =>
         new SceneObject(section.ToString(), new Widget { Anchors = AnchorSet.FillParent() }, content)

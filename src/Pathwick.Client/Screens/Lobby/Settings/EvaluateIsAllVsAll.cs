@@ -1,3 +1,4 @@
+using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Collections;
@@ -5,12 +6,12 @@ using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Lobby.Settings;
 
-/// <summary>True while the bound settings seat every player on a team of their own.</summary>
+/// <summary>True while the bound settings have everyone play alone.</summary>
 public sealed class EvaluateIsAllVsAll : UIGameSettings, IConditionEvaluator
 {
     protected override void Bind(GameSettings settings, ObservableList<string>? propertyNames, Subscriptions subscriptions) =>
         subscriptions.Follow(
             h => settings.onSetDistribution += h,
             h => settings.onSetDistribution -= h,
-            () => Evaluation.Set(settings.Distribution <= GameDistribution.AllVsAll12));
+            () => Evaluation.Set(settings.Distribution.IsAllVsAll()));
 }

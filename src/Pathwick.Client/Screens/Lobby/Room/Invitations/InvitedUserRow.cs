@@ -1,0 +1,42 @@
+using Pathwick.Client.Screens.Lobby.Room.Actions;
+using Pathwick.Client.Screens.Lobby.Room.Screen;
+using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Social.Badges;
+using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Scenes;
+using Tovek.Games.Data.Users.GameInvitations;
+using Tovek.Games.Data.Users.Games;
+using static Pathwick.Client.UI.Conditions.Logic;
+
+namespace Pathwick.Client.Screens.Lobby.Room.Invitations;
+
+/// <summary>A friend who can be invited: who it is, whether it is here already, invited or busy elsewhere, and the invite button.</summary>
+public static class InvitedUserRow
+{
+    public const int Width = 130 * Spacing.Step;
+
+    public static SceneObject Build()
+    {
+        var height = Spacing.Steps(15);
+        var badgeWidth = Spacing.Steps(70);
+        var markX = -(Width / 2) + Spacing.Tight + badgeWidth + Spacing.Gap + Spacing.Steps(14);
+        var right = (Width / 2) - Spacing.Gap - (RoomPieces.SmallButtonWidth / 2);
+        return Themed.Card(
+            "Friend",
+            Width,
+            height,
+            UserBadge.Build(badgeWidth, height - Spacing.Tight).At(-(Width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
+            RoomPieces.LeftText("Base_Room_Invite_Here", Spacing.Steps(28), quiet: true)
+                .ShownWhen(new EvaluateOnClientGame(), Not(new EvaluateUserGameSituation(UserGameSituation.OutGame)))
+                .At(markX, 0),
+            RoomPieces.LeftText("Base_Room_Invite_Invited", Spacing.Steps(28), quiet: true)
+                .ShownWhen(new EvaluateInvitedToClientGame(), new EvaluateGameInvitationState(GameInvitationState.Invited))
+                .At(markX, 0),
+            RoomPieces.LeftText("Base_Room_Invite_Busy", Spacing.Steps(28), quiet: true)
+                .ShownWhen(Not(new EvaluateOnClientGame()), Not(new EvaluateUserGameSituation(UserGameSituation.OutGame)))
+                .At(markX, 0),
+            RoomPieces.SmallButton("Invite", "Base_Room_Invite", ButtonKind.Primary, new SendGameInvitation())
+                .ShownWhen(Not(new EvaluateOnClientGame()))
+                .At(right, 0));
+    }
+}

@@ -1,0 +1,38 @@
+using Pathwick.Client.Screens.Lobby.Room.Actions;
+using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Social.Badges;
+using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Scenes;
+using static Pathwick.Client.UI.Conditions.Logic;
+
+namespace Pathwick.Client.Screens.Lobby.Room.Screen;
+
+/// <summary>A seated player: who it is, whether it is ready, and for the game's owner a way to remove it.</summary>
+/// <remarks>There is no match yet, so the row knows the user and not a seat of a match.</remarks>
+internal static class PlayerRow
+{
+    public static SceneObject Build(int width)
+    {
+        var height = RoomArt.SeatPitch - Spacing.Tight;
+        var badgeWidth = width - RoomPieces.SmallButtonWidth - (2 * Spacing.Gap) - Spacing.Steps(24);
+        var right = (width / 2) - Spacing.Gap - (RoomPieces.SmallButtonWidth / 2);
+        var readyX = right - (RoomPieces.SmallButtonWidth / 2) - Spacing.Gap - Spacing.Steps(12);
+        return Themed.Card(
+            "Player",
+            width,
+            height,
+            UserBadge.Build(badgeWidth, height - Spacing.Tight).At(-(width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
+            new SceneObject(
+                "Ready",
+                RoomPieces.Icon("Icon", RoomArt.Ready, Palette.Green).At(-Spacing.Steps(8), 0),
+                RoomPieces.LeftText("Base_Room_Ready", Spacing.Steps(16)).At(Spacing.Steps(4), 0))
+                .ShownWhen(new EvaluatePlayerIsReady())
+                .At(readyX, 0),
+            RoomPieces.LeftText("Base_Room_NotReady", Spacing.Steps(24), quiet: true)
+                .ShownWhen(Not(new EvaluatePlayerIsReady()))
+                .At(readyX, 0),
+            RoomPieces.SmallButton("Kick", "Base_Room_Kick", ButtonKind.Cancel, new KickPlayerUser())
+                .ShownWhen(new EvaluateGameOwner(), Not(new EvaluateIsClientUser()))
+                .At(right, 0));
+    }
+}
