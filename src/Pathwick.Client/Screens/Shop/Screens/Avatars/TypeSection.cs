@@ -1,0 +1,28 @@
+using System;
+using Pathwick.Client.Screens.Shop.Pickers.Types;
+using Tovek.Engine.Scenes;
+
+namespace Pathwick.Client.Screens.Shop.Screens.Avatars;
+
+/// <summary>What tells the avatar tab and the design tab apart: which focused type their header, pager and bar follow.</summary>
+internal sealed record TypeSection(
+    string Name,
+    Func<SceneBehaviour> FocusedType,
+    Func<Func<SceneObject>, SceneBehaviour> Strip,
+    Func<SceneBehaviour> Center,
+    Func<Func<SceneObject>, SceneBehaviour> Bar)
+{
+    public static TypeSection Avatars { get; } = new(
+        "Avatars",
+        () => new SetFocusedAvatarType(),
+        template => new UICarouselAvatarTypes(template),
+        () => new UICenterOnAvatarType(),
+        template => new UIParentAvatarTypes(template));
+
+    public static TypeSection Aspects { get; } = new(
+        "Aspects",
+        () => new SetFocusedAspectType(),
+        template => new UICarouselAspectTypes(template),
+        () => new UICenterOnAspectType(),
+        template => new UIParentAspectTypes(template));
+}
