@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.UI.Fitting;
 using Pathwick.Client.UI.Scrolling;
 using Pathwick.Client.UI.Theme;
@@ -42,8 +41,7 @@ internal static class TypePager
         "Page",
         new Widget(),
         new UISetSize { target = UIFitter.Target.Parent, type = UISetSize.AnchorType.WidthAndHeight, value = new(1, 0, 1, 0) },
-        new UICarouselElement(),
-        new TypeMarker())
+        new UICarouselElement())
         .With(content());
 
     private static SceneObject Arrow(string name, string icon, ScrollView view, ChangeScrollViewCenter.Direction direction, float side)
@@ -62,13 +60,5 @@ internal static class TypePager
                 Anchor.ToParent(0.5f, Spacing.ArrowSize / 2)),
         };
         return new SceneObject(name, sprite, new TouchArea(), new ButtonLook(Palette.QuietText, Palette.Text), new ChangeScrollViewCenter(view, direction));
-    }
-
-    /// <summary>Holds the page's type, for the pager to read; the page's list follows it.</summary>
-    private sealed class TypeMarker : UIItemType
-    {
-        protected override void Show(string type)
-        {
-        }
     }
 }

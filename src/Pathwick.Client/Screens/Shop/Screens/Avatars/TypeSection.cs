@@ -1,4 +1,6 @@
 using System;
+using System.Collections.Generic;
+using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Screens.Shop.Pickers.Types;
 using Tovek.Engine.Scenes;
 
@@ -10,19 +12,22 @@ internal sealed record TypeSection(
     Func<SceneBehaviour> FocusedType,
     Func<Func<SceneObject>, SceneBehaviour> Strip,
     Func<SceneBehaviour> Center,
-    Func<Func<SceneObject>, SceneBehaviour> Bar)
+    Func<Func<SceneObject>, SceneBehaviour> Bar,
+    IReadOnlyList<string> Types)
 {
     public static TypeSection Avatars { get; } = new(
         "Avatars",
         () => new SetFocusedAvatarType(),
         template => new UICarouselAvatarTypes(template),
         () => new UICenterOnAvatarType(),
-        template => new UIParentAvatarTypes(template));
+        template => new UIParentAvatarTypes(template),
+        ControlsShop.FocusableAvatarTypes);
 
     public static TypeSection Aspects { get; } = new(
         "Aspects",
         () => new SetFocusedAspectType(),
         template => new UICarouselAspectTypes(template),
         () => new UICenterOnAspectType(),
-        template => new UIParentAspectTypes(template));
+        template => new UIParentAspectTypes(template),
+        ControlsShop.FocusableAspectTypes);
 }
