@@ -46,9 +46,9 @@ internal static class UserRow
                 .ShownWhen(new EvaluateHasFriendship(FriendshipState.RequestReceived)),
             FriendButton.Build("Refuse", FriendsArt.Refuse, Palette.Red, new RemoveFriend())
                 .ShownWhen(new EvaluateHasFriendship(FriendshipState.RequestReceived)),
-            FriendButton.Build("Withdraw", FriendsArt.Refuse, Palette.Line, new RemoveFriend())
+            FriendButton.Build("Withdraw", FriendsArt.Refuse, Palette.QuietText, new RemoveFriend())
                 .ShownWhen(new EvaluateHasFriendship(FriendshipState.RequestSended)),
-            FriendButton.Build("Remove", FriendsArt.Remove, Palette.Line, new RemoveFriend())
+            FriendButton.Build("Remove", FriendsArt.Remove, Palette.QuietText, new RemoveFriend())
                 .ShownWhen(new EvaluateHasFriendship(FriendshipState.Accepted)),
             FriendButton.Build("Block", FriendsArt.Block, Palette.Red, new AddLockedUser())
                 .ShownWhen(Not(new EvaluateLockedUser()), Not(new EvaluateIsClientUser()), Not(new EvaluateIsBot())),
