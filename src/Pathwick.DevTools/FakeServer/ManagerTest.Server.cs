@@ -12,12 +12,14 @@ using Tovek.Games.Actions.ClientActions.IdentityActions;
 using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.GlobalActions.FriendshipActions;
+using Tovek.Games.Actions.ServerActions.UserSearchActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Blockades;
 using Tovek.Games.Data.Users.Friendships;
 using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.Profiles;
+using Tovek.Games.Data.Users.UserSearch;
 using Tovek.Games.Data.ServerResults;
 using Tovek.Games.Managers;
 using Tovek.Serialization;
@@ -27,6 +29,7 @@ namespace Pathwick.DevTools.FakeServer;
 public sealed partial class ManagerTest
 {
     private const float FriendshipAnswerSeconds = 3;
+    private const int FoundUsers = 3;
 
     private WatchedGameDataActionResolver? moves;
     private GameModel? watchedGames;
@@ -100,6 +103,11 @@ public sealed partial class ManagerTest
             _ => null,
         };
 
+        if (answer == ServerResultType.Success && request is SearchUsersAction search)
+        {
+            AnswerSearch(search.Nickname);
+        }
+
         if (answer is { } type)
         {
             ServerResponse(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
@@ -111,6 +119,22 @@ public sealed partial class ManagerTest
             var taken = new SetFriendshipAction(asked.OtherId, asked.ClientId, bothDirections: false);
             Run(ServerResponseRoutine(JsonSerializer.Serialize(taken), FriendshipAnswerSeconds));
         }
+    }
+
+    // A search finds a few generated users whose nicknames begin with its text; one without a text finds nobody. The users come
+    // before the record that names them, and both before the answer.
+    private void AnswerSearch(string? nickname)
+    {
+        var found = string.IsNullOrEmpty(nickname) ? [] : Enumerable.Range(1, FoundUsers).Select(number =>
+        {
+            var user = GenerateRandomUser(null, justPublic: true);
+            user.Require<UserProfile>().Nickname = $"{nickname}{number}";
+            return user;
+        }).ToList();
+        var record = new UserSearch();
+        found.ForEach(user => record.AddUser(user));
+        ServerResponse(new SetModelObjectsAction(found));
+        ServerResponse(new SetUserObjectsAction(App.RequiredClient.ClientId, record));
     }
 
     private void UnbindClient() => watchedGames?.onAddElement -= WatchGame;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Social.Friends;
 using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
@@ -13,24 +14,21 @@ using static Pathwick.Client.UI.Conditions.Logic;
 namespace Pathwick.Client.Screens.Social.Badges;
 
 /// <summary>
-/// How a user looks wherever one is listed: the avatar with its connection dot, the nickname with the marks of the own user, a
-/// tester and a computer player, and the rating with its picture, the level and the honour picture.
+/// How a user looks wherever one is listed: the avatar with its connection dot, the nickname, and below it the rating with its
+/// picture, the honour picture and the marks of the own user, a tester and a computer player.
 /// </summary>
 /// <remarks>Unbound; the row, seat or pop-up that holds it hands it a user.</remarks>
 public static class UserBadge
 {
     private const int MarkSize = 5 * Spacing.Step;
     private const int SmallSprite = 7 * Spacing.Step;
-    private const int NumberWidth = 14 * Spacing.Step;
+    private const int NumberWidth = 12 * Spacing.Step;
 
     /// <summary>A badge of the given size; the avatar is as tall as the badge, and everything else sits at its right.</summary>
     public static SceneObject Build(int width, int height = 16 * Spacing.Step)
     {
         var left = -(width / 2) + height + Spacing.Gap;
         var textWidth = width - height - Spacing.Gap;
-        var nameWidth = textWidth - (3 * (MarkSize + Spacing.Tight));
-        var upper = -height / 4;
-        var lower = height / 4;
         var avatar = AvatarBadge.Build(height);
         avatar.Position = new Vector2(-(width / 2) + (height / 2), 0);
         return new SceneObject(
@@ -38,12 +36,8 @@ public static class UserBadge
             new Widget { Width = width, Height = height },
             avatar,
             Connection(height, width),
-            At(Name(nameWidth), left + (nameWidth / 2), upper),
-            At(Marks(), left + nameWidth + Spacing.Tight, upper),
-            At(Picture("Elo", FriendsArt.Badges, SmallSprite, new UISpriteUserElo(FriendsArt.EloSprites)), left + (SmallSprite / 2), lower),
-            At(Number("EloValue", new UILabelUserElo(UILabelUserElo.LevelPart.Value), Palette.Text), left + SmallSprite + Spacing.Step + (NumberWidth / 2), lower),
-            At(Picture("Honor", FriendsArt.Badges, SmallSprite, new UISpriteUserHonor(FriendsArt.HonorSprites)), left + SmallSprite + NumberWidth + Spacing.Tight + (SmallSprite / 2), lower),
-            At(Level(), left + (2 * SmallSprite) + NumberWidth + Spacing.Gap + (NumberWidth / 2), lower));
+            At(Name(textWidth), left + (textWidth / 2), height / 4),
+            At(Standing(), left, -height / 4));
     }
 
     private static SceneObject At(SceneObject part, int x, int y)
@@ -60,27 +54,33 @@ public static class UserBadge
         label.Alignment = TextAlignment.Left;
         label.MaxLines = 1;
         label.Overflow = TextOverflow.Shrink;
+        label.maxFontSize = Typography.Body;
         return name.With(new UILabelUserName());
     }
 
-    // The marks follow the nickname from the left, in the order you, tester, computer player; each takes a place only while shown.
-    private static SceneObject Marks()
+    // The rating with its picture and the honour picture, then the marks of the own user, a tester and a computer player; a
+    // mark takes a place only while it is shown.
+    private static SceneObject Standing()
     {
         var row = Themed.Row(
-            "Marks",
+            "Standing",
             Spacing.Step,
+            Picture("Elo", FriendsArt.Badges, SmallSprite, new UISpriteUserElo(FriendsArt.EloSprites)),
+            Number("EloValue", new UILabelUserElo(UILabelUserElo.LevelPart.Value), Palette.Text),
+            Picture("Honor", FriendsArt.Badges, SmallSprite, new UISpriteUserHonor(FriendsArt.HonorSprites)),
             Icon("You", FriendsArt.You, Palette.Blue).ShownWhen(new EvaluateIsClientUser()),
             Icon("Tester", FriendsArt.Tester, Palette.Violet).ShownWhen(new EvaluateUserRole(UserRole.Tester)),
             Icon("Bot", FriendsArt.Bot, Palette.QuietText).ShownWhen(new EvaluateIsBot()));
-        var table = row.Require<Pathwick.Client.UI.Tables.UITableExtended>();
+        var table = row.Require<UITableExtended>();
         table.Pivot = Pivot.Left;
+        table.repositionOnChildrenChange = true;
         return row;
     }
 
     // Green while connected, grey while away; a computer player has no connection to show.
     private static SceneObject Connection(int height, int width)
     {
-        var position = new Vector2(-(width / 2) + height - (MarkSize / 2), (height / 2) - (MarkSize / 2));
+        var position = new Vector2(-(width / 2) + height - (MarkSize / 2), -(height / 2) + (MarkSize / 2));
         return new SceneObject(
             "Connection",
             new SceneObject("Online", Dot(Palette.Green)).ShownWhen(new EvaluateUserConnection(UserConnectionState.Connected)),
@@ -115,7 +115,4 @@ public static class UserBadge
         };
         return new SceneObject(name, label, widget);
     }
-
-    // The level, in violet as levels are everywhere.
-    private static SceneObject Level() => Number("Level", new UILabelUserLevel(UILabelUserLevel.LevelPart.Level), Palette.Violet);
 }

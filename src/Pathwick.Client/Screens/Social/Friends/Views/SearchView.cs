@@ -60,6 +60,6 @@ internal static class SearchView
             MaxLines = 1,
         };
         var input = new UIInputExtended { label = label, characterLimit = NicknameLimit, activeTextColor = Palette.Text };
-        return (Well("Nickname", width, Spacing.ButtonHeight, new TouchArea(), input, new SceneObject("Label", label)), input);
+        return (Card("Nickname", width, Spacing.ButtonHeight, new TouchArea(), input, new SceneObject("Label", label)), input);
     }
 }

@@ -18,7 +18,8 @@ namespace Pathwick.Client.Screens.Social.Friends.Views;
 /// <remarks>The same row serves every list, so a user whose friendship changes shows the right buttons until the row moves.</remarks>
 internal static class UserRow
 {
-    public const int Height = 19 * Spacing.Step;
+    public const int Height = 16 * Spacing.Step;
+    private const int BadgeHeight = 14 * Spacing.Step;
 
     /// <summary>The widest that the buttons of one row ever get: three side by side.</summary>
     public const int ButtonsWidth = (3 * FriendButton.Size) + (2 * Spacing.Tight);
@@ -26,7 +27,7 @@ internal static class UserRow
     public static SceneObject Build(int width)
     {
         var badgeWidth = width - ButtonsWidth - (3 * Spacing.Gap);
-        var badge = UserBadge.Build(badgeWidth);
+        var badge = UserBadge.Build(badgeWidth, BadgeHeight);
         badge.Position = new Vector2(-(width / 2) + Spacing.Gap + (badgeWidth / 2), 0);
         var buttons = Buttons();
         buttons.Position = new Vector2((width / 2) - Spacing.Gap, 0);
@@ -45,9 +46,9 @@ internal static class UserRow
                 .ShownWhen(new EvaluateHasFriendship(FriendshipState.RequestReceived)),
             FriendButton.Build("Refuse", FriendsArt.Refuse, Palette.Red, new RemoveFriend())
                 .ShownWhen(new EvaluateHasFriendship(FriendshipState.RequestReceived)),
-            FriendButton.Build("Withdraw", FriendsArt.Refuse, Palette.Line, new RemoveFriend())
+            FriendButton.Build("Withdraw", FriendsArt.Refuse, Palette.QuietText, new RemoveFriend())
                 .ShownWhen(new EvaluateHasFriendship(FriendshipState.RequestSended)),
-            FriendButton.Build("Remove", FriendsArt.Remove, Palette.Line, new RemoveFriend())
+            FriendButton.Build("Remove", FriendsArt.Remove, Palette.QuietText, new RemoveFriend())
                 .ShownWhen(new EvaluateHasFriendship(FriendshipState.Accepted)),
             FriendButton.Build("Block", FriendsArt.Block, Palette.Red, new AddLockedUser())
                 .ShownWhen(Not(new EvaluateLockedUser()), Not(new EvaluateIsClientUser()), Not(new EvaluateIsBot())),
