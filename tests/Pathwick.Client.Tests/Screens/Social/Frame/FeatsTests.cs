@@ -94,7 +94,7 @@ public sealed class FeatsTests : IDisposable
         var received = new UserFeats();
         received.AddFeat(Feat(5, FeatType.Mission, 3));
         received.AddFeat(Feat(6, FeatType.Mission, 0));
-        app.Receive(new Tovek.Games.Actions.ClientActions.ModelActions.SetModelObjectsAction(CopyOfMeWith(received)));
+        app.Receive(new SetUserObjectsAction(1, received));
         app.Stage.Frame();
         Assert.Equal(("1", 0), (screen.Text("RewardableFeats/Count"), pulses));
 
@@ -125,11 +125,4 @@ public sealed class FeatsTests : IDisposable
             .Where(row => !row.IsDoomed)
             .OrderByDescending(row => row.Position.Y)
             .Select(row => row.FindBelow<UIFeat>()!.Feat!.Id)];
-
-    private static Tovek.Games.Data.Users.User CopyOfMeWith(UserFeats feats)
-    {
-        var me = new Tovek.Games.Data.Users.User(1);
-        me.AddData(feats);
-        return me;
-    }
 }

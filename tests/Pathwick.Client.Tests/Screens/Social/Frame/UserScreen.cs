@@ -22,12 +22,21 @@ internal sealed class UserScreen
     public UserScreen(TestClient app, params Feat[] feats)
     {
         App = app;
+        Pathwick.Client.Shell.App.Settings = new AppSettings
+        {
+            DataFolder = Folder,
+            SettingsPassword = "settings-password-of-32-letters!",
+            SettingsIV = "settings-iv-16ch",
+            CredentialsPassword = "credentials-password-32-letters!",
+            CredentialsIV = "credential-iv-16",
+            FilesPassword = "files-password-of-thirty-two-ch!",
+        };
         Pathwick.Client.Shell.App.Device = new DeviceServices
         {
             NewSocket = (_, _) => throw new System.InvalidOperationException("The test is the server"),
             Http = new Pathwick.Client.Shell.Connection.WebGet(),
             Network = Device,
-            Files = new Pathwick.Client.Shell.Storage.DiskFiles(System.IO.Directory.CreateTempSubdirectory("pathwick-").FullName),
+            Files = new Pathwick.Client.Shell.Storage.DiskFiles(Folder),
             SignIn = Device,
             VideoAds = Device,
             MobileAds = Device,
@@ -53,6 +62,9 @@ internal sealed class UserScreen
     public TestClient App { get; }
 
     public FakeDevice Device { get; } = new();
+
+    /// <summary>Where the local files go.</summary>
+    public string Folder { get; } = System.IO.Directory.CreateTempSubdirectory("pathwick-").FullName;
 
     public SceneObject Root { get; }
 
