@@ -5,7 +5,6 @@ using System.Threading.Tasks;
 using Pathwick.Client.Device.SignIn;
 using Pathwick.Client.Screens.Social.Account;
 using Pathwick.Client.Shell;
-using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.UI.Inputs;
 using Tovek.Engine.Scenes;
@@ -28,8 +27,6 @@ public sealed class AccountTests : IDisposable
     public AccountTests()
     {
         screen = new UserScreen(app);
-        app.Stage.Stage.Attach(
-            new SceneObject("Managers", new ManagerPersistentData(), new ManagerExternalLoginProvider()));
         ManagerPersistentData.Required.Login = "own-login";
         ManagerPersistentData.Required.Password = "own-password";
         screen.Click("Tabs/Account");

@@ -20,7 +20,14 @@ namespace Pathwick.Client.Tests.Screens.Social.Frame;
 internal sealed class UserScreen
 {
     public UserScreen(TestClient app, params Feat[] feats)
+        : this(app, System.IO.Directory.CreateTempSubdirectory("pathwick-").FullName, feats)
     {
+    }
+
+    /// <param name="folder">Where the local files go, such as those of an earlier run.</param>
+    public UserScreen(TestClient app, string folder, params Feat[] feats)
+    {
+        Folder = folder;
         App = app;
         Pathwick.Client.Shell.App.Settings = new AppSettings
         {
@@ -53,6 +60,12 @@ internal sealed class UserScreen
         var record = new UserFeats();
         feats.ToList().ForEach(feat => record.AddFeat(feat));
         me.AddData(record);
+        app.Stage.Stage.Attach(new SceneObject(
+            "Managers",
+            new Pathwick.Client.Shell.StartUp.ManagerWords(),
+            new Pathwick.Client.Shell.Storage.ManagerPersistentData(),
+            new Pathwick.Client.Shell.Login.ManagerExternalLoginProvider()));
+        Pathwick.Client.Shell.Storage.ManagerPersistentData.Required.Initialize();
         Root = app.Stage.Stage.Attach(new SceneObject("Main").With(
             [.. MainScene.Build(new Dictionary<MainSection, MainArea> { [MainSection.User] = UserArea.Build(app.Stage.Stage.Assets) })]));
         Pathwick.Client.Shell.App.Controls.Main.FocusedSection = MainSection.User;
@@ -64,7 +77,7 @@ internal sealed class UserScreen
     public FakeDevice Device { get; } = new();
 
     /// <summary>Where the local files go.</summary>
-    public string Folder { get; } = System.IO.Directory.CreateTempSubdirectory("pathwick-").FullName;
+    public string Folder { get; }
 
     public SceneObject Root { get; }
 
@@ -93,7 +106,9 @@ internal sealed class UserScreen
 
     public bool IsShown(string path) => Find(path).IsActive;
 
-    public string Text(string path) => Find(path).FindBelow<UILabelExtended>()!.Text;
+    public string Text(string path) => TextOf(Find(path));
+
+    public static string TextOf(SceneObject node) => node.FindBelow<UILabelExtended>()!.Text;
 
     /// <summary>The word that a label shows and its parameters, as "key: first, second".</summary>
     public string Word(string path) => Find(path).FindBelow<UILabelExtended>() is { } label
