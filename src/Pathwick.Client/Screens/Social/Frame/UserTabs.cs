@@ -24,7 +24,7 @@ internal static class UserTabs
 
     private static SceneObject Tab(UserSection section, string icon)
     {
-        var tab = Themed.SectionTab("UserSection_" + section, icon, Palette.Blue, new SetUserSection(section), () => new EvaluateUserSection(section));
+        var tab = Themed.SectionTab("UserSection_" + section, icon, Palette.Blue, new SetUserSection(section), new EvaluateUserSection(section));
 
         // The tab draws its icon from the user side's own atlas.
         tab.Children.First(child => child.Name == ButtonLook.IconName).Require<Sprite>().Atlas = SocialArt.Atlas;
