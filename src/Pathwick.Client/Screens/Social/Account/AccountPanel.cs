@@ -24,7 +24,7 @@ public static class AccountPanel
     public static SceneObject Build() => Themed.Panel(
         "Account",
         Width,
-        Spacing.Steps(116),
+        Spacing.Steps(108),
         new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants),
         Themed.Column(
             "Lines",

@@ -13,8 +13,7 @@ public sealed class EvaluateEmptyRewardableFeats(IReadOnlyCollection<FeatType>? 
 
     protected override void Bind(Subscriptions subscriptions)
     {
-        RewardableFeats? count = null;
-        count = RewardableFeats.Follow(clientFeats ??= FeatSide.OwnFeats, validTypes ?? RewardableFeats.AllTypes, subscriptions, () =>
-            Evaluation.Set((count?.Count ?? 0) == 0));
+        RewardableFeats.Follow(clientFeats ??= FeatSide.OwnFeats, validTypes ?? RewardableFeats.AllTypes, subscriptions, count =>
+            Evaluation.Set(count == 0));
     }
 }

@@ -14,9 +14,9 @@ internal sealed class RewardableFeats
     private readonly List<Feat> rewardableFeats = [];
     private readonly Dictionary<Feat, Subscriptions> followed = [];
     private readonly IReadOnlyCollection<FeatType> validTypes;
-    private readonly Action changed;
+    private readonly Action<int> changed;
 
-    private RewardableFeats(IReadOnlyCollection<FeatType> validTypes, Action changed)
+    private RewardableFeats(IReadOnlyCollection<FeatType> validTypes, Action<int> changed)
     {
         this.validTypes = validTypes;
         this.changed = changed;
@@ -24,10 +24,10 @@ internal sealed class RewardableFeats
 
     public static IReadOnlyCollection<FeatType> AllTypes { get; } = Enum.GetValues<FeatType>();
 
-    public int Count => rewardableFeats.Count;
+    private int Count => rewardableFeats.Count;
 
     /// <summary>Follows the record from now until the subscriptions end, then forgets every feat; tells the first count at once.</summary>
-    public static RewardableFeats Follow(UserFeats userFeats, IReadOnlyCollection<FeatType> validTypes, Subscriptions subscriptions, Action changed)
+    public static void Follow(UserFeats userFeats, IReadOnlyCollection<FeatType> validTypes, Subscriptions subscriptions, Action<int> changed)
     {
         var count = new RewardableFeats(validTypes, changed);
         subscriptions.Listen<Feat>(h => userFeats.onAddFeat += h, h => userFeats.onAddFeat -= h, feat =>
@@ -42,8 +42,7 @@ internal sealed class RewardableFeats
             count.Watch(feat);
             count.Qualifies(feat);
         });
-        changed();
-        return count;
+        changed(count.Count);
     }
 
     private void Watch(Feat feat)
@@ -68,7 +67,7 @@ internal sealed class RewardableFeats
 
         if (rewardableFeats.Remove(feat))
         {
-            changed();
+            changed(Count);
         }
     }
 
@@ -83,7 +82,7 @@ internal sealed class RewardableFeats
 
         if (Count != before)
         {
-            changed();
+            changed(Count);
         }
     }
 

@@ -13,8 +13,7 @@ public sealed class UILabelRewardableFeats(IReadOnlyCollection<FeatType>? validT
 
     protected override void Bind(Subscriptions subscriptions)
     {
-        RewardableFeats? count = null;
-        count = RewardableFeats.Follow(FeatSide.OwnFeats, validTypes ?? RewardableFeats.AllTypes, subscriptions, () =>
-            Node.Require<UILabelExtended>().Text = (count?.Count ?? 0).ToString(CultureInfo.CurrentCulture));
+        RewardableFeats.Follow(FeatSide.OwnFeats, validTypes ?? RewardableFeats.AllTypes, subscriptions, count =>
+            Node.Require<UILabelExtended>().Text = count.ToString(CultureInfo.CurrentCulture));
     }
 }

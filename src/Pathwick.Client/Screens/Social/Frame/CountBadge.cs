@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Labels;
@@ -34,9 +35,12 @@ internal static class CountBadge
             Alignment = TextAlignment.Center,
             localize = false,
             ReadsTags = false,
-            Depth = 1,
+            Depth = AvatarBadge.MarkDepth + 2,
         };
+
+        // The counts may lie over an avatar, whose layers and marks take the depths below.
         var face = Themed.Shape(ThemeAtlases.Circle, color, size, size);
+        face.Depth = AvatarBadge.MarkDepth + 1;
         return new SceneObject(
             name,
             face,

@@ -35,7 +35,7 @@ internal static class ProfileHeader
             AvatarBadge.Build(AvatarSize - Spacing.Tight),
             Mark("Honor", new UISpriteUserHonor(Enum.GetValues<HonorCategory>().ToDictionary(c => c, c => ResultsArt.HonorBadges[(int)c])))
                 .Placed((AvatarSize - MarkSize) / 2, -(AvatarSize - MarkSize) / 2),
-            Themed.Row("Counts", Spacing.Step, badges).Placed(AvatarSize / 2, AvatarSize / 2))
+            Counts(badges))
         { Position = new Vector2(-(width - AvatarSize) / 2, 0) };
         var lines = new SceneObject(
             "Lines",
@@ -45,11 +45,11 @@ internal static class ProfileHeader
                 "Rating",
                 Mark("Category", new UISpriteUserElo(Enum.GetValues<EloCategory>().ToDictionary(c => c, c => ResultsArt.EloBadges[(int)c]))),
                 Number(new UILabelUserElo()),
-                Bar(Palette.Blue, new UIProgressAnimatorUserElo())).Placed(0, -Spacing.Tight),
+                Bar(Palette.Blue, new UIProgressAnimatorUserElo())).Placed(-TextWidth / 2, -Spacing.Tight),
             Line(
                 "Level",
                 new SceneObject("Number", Themed.Shape(ThemeAtlases.Circle, Palette.Violet, MarkSize, MarkSize), Number(new UILabelUserLevel(), Palette.Night, MarkSize)),
-                Bar(Palette.Violet, new UIProgressAnimatorUserLevel())).Placed(0, -Spacing.Steps(8)))
+                Bar(Palette.Violet, new UIProgressAnimatorUserLevel())).Placed(-TextWidth / 2, -Spacing.Steps(8)))
         { Position = new Vector2((width - TextWidth) / 2, 0) };
 
         return new SceneObject(
@@ -63,6 +63,10 @@ internal static class ProfileHeader
             lines);
     }
 
+    // The counts sit along the avatar's top edge, towards its right, inside the bar.
+    private static SceneObject Counts(SceneObject[] badges) =>
+        Themed.Row("Counts", Spacing.Step, badges).Placed(AvatarSize / 2 - MarkSize, AvatarSize / 2 - MarkSize / 2);
+
     private static SceneObject Name()
     {
         var name = Themed.OutsideText("Name", TextWidth, Typography.Body, bold: true);
@@ -73,17 +77,17 @@ internal static class ProfileHeader
         return name.With(new UILabelUserName());
     }
 
-    // A row of small pieces from the left edge of the lines.
+    // A row of small pieces that starts where it is placed.
     private static SceneObject Line(string name, params SceneObject[] pieces)
     {
         var row = Themed.Row(name, Spacing.Tight, pieces);
         row.Require<UI.Tables.UITableExtended>().Pivot = Pivot.Left;
-        return row.Placed(-TextWidth / 2, 0);
+        return row;
     }
 
     private static SceneObject Mark(string name, SceneBehaviour sprite) => new(
         name,
-        new Sprite { Atlas = ResultsArt.Atlas, Width = MarkSize, Height = MarkSize },
+        new Sprite { Atlas = ResultsArt.Atlas, Width = MarkSize, Height = MarkSize, Depth = AvatarBadge.MarkDepth + 1 },
         sprite);
 
     private static SceneObject Number(SceneBehaviour widget, Color? color = null, int? width = null)

@@ -3,6 +3,7 @@ using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Social.Account;
 using Pathwick.Client.Screens.Social.Feats;
 using Pathwick.Client.Screens.Social.Frame;
+using Pathwick.Client.Screens.Social.Friends;
 using Pathwick.Client.Screens.Social.Settings;
 using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.Screens.Social.Users;
@@ -41,7 +42,8 @@ public static class UserFrame
     public static IEnumerable<SceneObject> Header(AssetFolder assets) =>
     [
         ProfileHeader.Build(
-            CountBadge.Build("RewardableFeats", Palette.Amber, new UILabelRewardableFeats(), new EvaluateEmptyRewardableFeats(), new AlertRewardableFeat())),
+            CountBadge.Build("RewardableFeats", Palette.Amber, new UILabelRewardableFeats(), new EvaluateEmptyRewardableFeats(), new AlertRewardableFeat()),
+            CountBadge.Build("ReceivedRequests", Palette.Green, new UILabelReceivedRequests(), new EvaluateEmptyFriendships(), new AlertReceivedRequest())),
     ];
 
     /// <summary>The language pop-up, above every section.</summary>

@@ -16,7 +16,7 @@ public static class SettingsPanel
     public static SceneObject Build() => Themed.Panel(
         "Settings",
         Width,
-        Spacing.Steps(112),
+        Spacing.Steps(100),
         Themed.Column(
             "Lines",
             Spacing.Gap,

@@ -14,7 +14,7 @@ internal static class VolumeSlider
     /// <param name="volume">Binds the slider to its volume; it needs the slider on its object when it is created.</param>
     public static SceneObject Build(string key, int width, SceneBehaviour volume)
     {
-        var trackWidth = width - Spacing.ToggleWidth - Spacing.Steps(10);
+        var trackWidth = width / 2;
         var fill = new UISpriteExtended
         {
             Atlas = ThemeAtlases.Base,
