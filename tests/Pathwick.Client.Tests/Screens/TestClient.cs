@@ -15,7 +15,13 @@ using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.ServerResults;
 using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Blockades;
+using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.Elo;
+using Tovek.Games.Data.Users.Feats;
+using Tovek.Games.Data.Users.Friendships;
+using Tovek.Games.Data.Users.ItemFavorites;
+using Tovek.Games.Data.Users.Profiles;
 using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Honor;
 using Tovek.Games.Data.Users.Games;
@@ -104,6 +110,37 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
             new SetGameStartedAction(GameId));
         Assert.Equal(1, Data.ActivePlayers.ActivePlayer?.Id);
         return this;
+    }
+
+    /// <summary>Gives user 1 every own record that the server sends before the main screen opens and that it lacks, each empty.</summary>
+    /// <remarks>The main screen's widgets keep these records and never test for them, so a whole main screen needs them all.</remarks>
+    public TestClient WithEveryOwnRecord()
+    {
+        var me = Assert.IsType<User>(User(1));
+        Add(new UserProfile());
+        Add(new UserCurrencies());
+        Add(new UserItemFavorites());
+        Add(new UserFriendships());
+        Add(new UserBlockades());
+        Add(new Tovek.Games.Data.Users.UserSearch.UserSearch());
+        Add(new UserFeats());
+        Add(new UserExternalLogins());
+        Add(new UserRoles());
+        return this;
+
+        void Add<T>(T record)
+            where T : class, IUserData
+        {
+            if (me.Get<T>() is null)
+            {
+                _ = record switch
+                {
+                    IUserPrivateData own => me.AddData(own),
+                    IUserPublicData shown => me.AddData(shown),
+                    _ => throw new ArgumentException("A user record is private or public", nameof(record)),
+                };
+            }
+        }
     }
 
     public void Receive(params IEnumerable<IAction> actions)

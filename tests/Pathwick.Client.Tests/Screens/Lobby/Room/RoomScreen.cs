@@ -43,6 +43,7 @@ internal sealed class RoomScreen
             SiblingApps = device,
             Runtime = device,
         };
+        App.WithEveryOwnRecord();
         var assets = Stage.Stage.Assets;
         SceneCatalogue.Register(
             Stage.Stage,
@@ -53,6 +54,10 @@ internal sealed class RoomScreen
         Stage.Frame();
         Client.Shell.App.Controls.Load.State = LoadState.FilesLoaded;
         RunUntilScene(MainScene.Name);
+
+        // The other items' files are in too, so no message about them waits in front of the screen.
+        Client.Shell.App.Controls.Load.State = LoadState.SecondaryFilesLoaded;
+        Stage.Run(1);
     }
 
     public TestClient App { get; }

@@ -60,6 +60,7 @@ internal sealed class UserScreen
         var record = new UserFeats();
         feats.ToList().ForEach(feat => record.AddFeat(feat));
         me.AddData(record);
+        app.WithEveryOwnRecord();
         app.Stage.Stage.Attach(new SceneObject(
             "Managers",
             new Pathwick.Client.Shell.StartUp.ManagerWords(),
