@@ -100,6 +100,10 @@ public sealed partial class ManagerTest
         if (answer is { } type)
         {
             ServerResponse(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
+            if (type == ServerResultType.Success)
+            {
+                FollowRoomRequest(request);
+            }
         }
     }
 

@@ -15,9 +15,6 @@ internal static class RoomArt
     public const string AtlasName = "Room";
     public const string Seat = "icons/armchair";
     public const string Ready = "icons/check-circle";
-    public const string Kick = "icons/x";
-    public const string Invite = "icons/paper-plane";
-    public const string Join = "icons/user-plus";
     public const string Players = "icons/users";
     public const string Spectators = "icons/eye";
 

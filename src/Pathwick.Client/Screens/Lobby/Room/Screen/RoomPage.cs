@@ -14,6 +14,8 @@ internal static class RoomPage
     public const int Height = 100 * Spacing.Step;
 
     private static readonly int SettingsWidth = Spacing.Steps(50);
+    // Nine lines of captions with their gaps.
+    private static readonly int SettingsHeight = (9 * Typography.Caption * 3 / 2) + (8 * Spacing.Step);
     private static readonly int TeamsWidth = Width - SettingsWidth - (3 * Spacing.Inset);
 
     private static readonly (GameState State, string Key)[] States =
@@ -37,7 +39,7 @@ internal static class RoomPage
             Height,
             RoomPieces.Figure("Id", Spacing.Steps(30), new UIGameId()).At(left + Spacing.Steps(15), top),
             Header(top),
-            RoomPieces.Settings(SettingsWidth).At(left + (SettingsWidth / 2), -Spacing.Gap),
+            RoomPieces.Settings(SettingsWidth).At(left + (SettingsWidth / 2), top - Spacing.Gap - Spacing.Tight - (SettingsHeight / 2)),
             new SceneObject(
                 "Teams",
                 new UITableExtended
