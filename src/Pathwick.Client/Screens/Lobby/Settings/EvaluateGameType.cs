@@ -5,7 +5,7 @@ using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Lobby.Settings;
 
-/// <summary>True while the bound settings are of one match type, such as quick play.</summary>
+/// <summary>True while the bound settings are of one match type, such as the quick play that is still finding players.</summary>
 public sealed class EvaluateGameType(GameType gameType) : UIGameSettings, IConditionEvaluator
 {
     protected override void Bind(GameSettings settings, ObservableList<string>? propertyNames, Subscriptions subscriptions) =>
