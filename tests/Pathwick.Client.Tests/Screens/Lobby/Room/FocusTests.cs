@@ -27,18 +27,18 @@ public sealed class FocusTests
         screen.Stage.Frames(3);
         Assert.Equal("#8 #9 #7", PagesFromCentre(screen));
 
-        screen.Click(screen.Find("Next"));
+        screen.Click(screen.Find("Next", screen.Room));
         screen.Stage.Frames(30);
         Assert.Same(games[2], RoomScreen.Pregame.FocusedGame);
         Assert.Equal("#9 #7 #8", PagesFromCentre(screen));
 
-        screen.Click(screen.Find("Previous"));
-        screen.Click(screen.Find("Previous"));
+        screen.Click(screen.Find("Previous", screen.Room));
+        screen.Click(screen.Find("Previous", screen.Room));
         screen.Stage.Frames(30);
         Assert.Same(games[0], RoomScreen.Pregame.FocusedGame);
 
         screen.Receive(new AddPlayerAction(1, TestClient.GameId, 1));
-        Assert.False(screen.Find("Next").IsActive);
+        Assert.False(screen.Find("Next", screen.Room).IsActive);
         Assert.False(screen.Find("View", screen.Room).Require<ScrollView>().Enabled);
     }
 

@@ -3,6 +3,7 @@ using System.Linq;
 using Pathwick.Client.Screens.Lobby.Room.Actions;
 using Pathwick.Client.Screens.Lobby.Room.Invitations;
 using Pathwick.Client.Screens.Social.Users;
+using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Layout;
@@ -11,6 +12,7 @@ using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions.ServerActions.GameActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Friendships;
 using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Games;
 using Tovek.Games.Data.Users.Profiles;
@@ -63,9 +65,9 @@ public sealed class InvitationTests
         screen.Receive(new AddPlayerAction(1, TestClient.GameId, 1));
         screen.Click(RoomScreen.Shown(screen.CentredPage, "Invite")[0]);
         screen.Stage.Frames(10);
-        var rows = screen.Find(InvitationPanel.RowsName, screen.Find("InviteFriends"));
-        var friend = rows.Attach(InvitedUserRow.Build()).Hand<UIUser>(widget => widget.User = app.User(2));
+        App.RequiredUser.Require<UserFriendships>().SetFriendship(app.User(2), FriendshipState.Accepted);
         screen.Stage.Frames(2);
+        var friend = Assert.Single(RoomScreen.Shown(screen.Find("InviteFriends"), "Friend"));
 
         screen.Click(screen.Find("Invite", friend));
         var invitation = Assert.Single(app.Sent<SendGameInvitationAction>());

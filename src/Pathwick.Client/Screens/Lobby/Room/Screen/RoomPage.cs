@@ -1,3 +1,5 @@
+using Pathwick.Client.Screens.Match.Messages;
+using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
@@ -64,9 +66,9 @@ internal static class RoomPage
         var right = (Width / 2) - Spacing.Inset;
         var header = new SceneObject(
             "Header",
-            RoomPieces.Icon("PlayersIcon", RoomArt.Players, Palette.QuietText).At(right - Spacing.Steps(38), top),
+            RoomPieces.Icon("PlayersIcon", MatchIcons.Atlas, MatchIcons.Tab(InGameSection.Players), Palette.QuietText).At(right - Spacing.Steps(38), top),
             RoomPieces.Figure("Players", countWidth, new UIGamePlayers()).At(right - Spacing.Steps(26), top),
-            RoomPieces.Icon("SpectatorsIcon", RoomArt.Spectators, Palette.QuietText).At(right - Spacing.Steps(14), top),
+            RoomPieces.Icon("SpectatorsIcon", MatchIcons.Atlas, MatchIcons.Spectators, Palette.QuietText).At(right - Spacing.Steps(14), top),
             RoomPieces.Figure("Spectators", countWidth, new UIGameSpectators()).At(right - Spacing.Steps(2), top));
         foreach (var (state, key) in States)
         {

@@ -1,3 +1,4 @@
+using Pathwick.Client.Screens.Lobby.Play;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.UI.Fitting;
 using Pathwick.Client.UI.Tables;
@@ -27,7 +28,7 @@ internal static class TeamRow
             new SceneObject("Frame", frame).ShownWhen(new EvaluateClientInTeam()).At((pennant + Spacing.Tight) / 2, 0),
             new SceneObject(
                 "Pennant",
-                new Sprite { Atlas = RoomArt.Atlas, Width = pennant, Height = pennant },
+                new Sprite { Atlas = LobbyPictures.Atlas, Width = pennant, Height = pennant },
                 new UISpriteTeam(RoomArt.TeamSprites))
                 .At(-(width / 2) + (pennant / 2), 0),
             new SceneObject(
