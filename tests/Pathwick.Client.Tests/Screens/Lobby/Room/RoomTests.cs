@@ -117,4 +117,17 @@ public sealed class RoomTests
         Assert.Equal([app.Game], RoomScreen.Pregame.FocusableGames);
         Assert.True(screen.Find("Leave").IsActive);
     }
+
+    [Theory]
+    [InlineData(GameType.MatchMaking, true)]
+    [InlineData(GameType.Normal, false)]
+    public void Quick_play_shows_that_players_are_being_found(GameType type, bool waits)
+    {
+        using var app = new TestClient().WithGame(new PathwickSettings { Type = type, Distribution = GameDistribution.AllVsAll2 });
+        var screen = new RoomScreen(app);
+
+        screen.Receive(new AddPlayerAction(1, TestClient.GameId, 1));
+
+        Assert.Equal(waits, screen.Find("FindingPlayers", screen.Room).IsActive);
+    }
 }
