@@ -38,6 +38,25 @@ public sealed class SeatTests
     }
 
     [Fact]
+    public void A_user_looking_at_a_game_watches_it_and_is_counted_among_its_spectators()
+    {
+        using var app = new TestClient().WithGame(new PathwickSettings { Distribution = GameDistribution.AllVsAll2 });
+        var screen = new RoomScreen(app);
+        screen.Receive(new AddPlayerAction(2, TestClient.GameId, 1));
+        screen.Open(app.Game);
+
+        screen.Click(screen.Find("Spectate", screen.Room));
+        var watch = Assert.Single(app.Sent<AddSpectatorAction>());
+        Assert.Equal((1, TestClient.GameId), (watch.ClientId, watch.GameId));
+        app.Confirm(watch);
+        screen.Stage.Frames(2);
+
+        Assert.False(screen.Find("Spectate", screen.Room).IsActive);
+        Assert.Empty(RoomScreen.Shown(screen.CentredPage, "Take"));
+        Assert.Equal("1", screen.Find("Spectators", screen.CentredPage).Require<Tovek.Engine.Text.Label>().Text);
+    }
+
+    [Fact]
     public void A_player_moves_to_the_other_team_but_is_offered_no_move_within_the_own_one()
     {
         using var app = new TestClient().WithGame(new PathwickSettings { Distribution = GameDistribution.TwoTeams4 });
