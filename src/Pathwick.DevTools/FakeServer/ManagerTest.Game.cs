@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Globalization;
+using System.Linq;
 using Pathwick.Client.Shell;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.ClientActions.ModelActions;
@@ -120,6 +121,7 @@ public sealed partial class ManagerTest
     {
         var count = random.Next(10, 20);
         var search = new UserGameSearch();
+        var found = new List<Game>();
         delayInActions = false;
         for (var i = 0; i < count; i++)
         {
@@ -131,6 +133,20 @@ public sealed partial class ManagerTest
                 AddPlayerToGame(user, game, setReady: j < game.Settings.RequiredPlayers - 1);
             }
 
+            found.Add(game);
+        }
+
+        // The list opens on a game that waits for one more player, who can join it and start it at once.
+        if (!found.Exists(WaitsForOne) && found.Find(game => game.PlayersCount < game.Settings.RequiredPlayers) is { } open)
+        {
+            for (var missing = open.Settings.RequiredPlayers - 1 - open.PlayersCount; missing > 0; missing--)
+            {
+                AddPlayerToGame(App.UserModel!.Get(AddRandomUser(open))!, open, setReady: true);
+            }
+        }
+
+        foreach (var game in found.OrderBy(game => !WaitsForOne(game)))
+        {
             search.AddGame(game);
         }
 
@@ -138,6 +154,8 @@ public sealed partial class ManagerTest
         ServerResponse(new SetUserObjectsAction(App.RequiredClient.ClientId, search));
         FocusSearchSection(found: true);
     }
+
+    private static bool WaitsForOne(Game game) => game.PlayersCount == game.Settings.RequiredPlayers - 1;
 
     public void SimulateCleanSearchGames()
     {

@@ -111,6 +111,10 @@ public sealed partial class ManagerTest
         if (answer is { } type)
         {
             ServerResponse(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
+            if (type == ServerResultType.Success)
+            {
+                FollowRoomRequest(request);
+            }
         }
 
         // A generated user takes the client's friendship request a moment later, so that a request made offline comes to something.

@@ -3,14 +3,17 @@ using Pathwick.Client.Shell;
 using Pathwick.DevTools.FakeServer;
 using Pathwick.DevTools.TestGame;
 using Tovek.Games.Actions.GlobalActions.GameInnerActions;
+using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
 using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
+using Tovek.Games.Actions.ServerActions.GameActions;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.GameSearch;
+using Tovek.Games.Data.Users.Games;
 using Tovek.Games.Data.Users.ItemFavorites;
 using Tovek.Serialization;
 using static Pathwick.DevTools.FakeServer.ManagerTest;
@@ -135,7 +138,8 @@ public sealed class AnsweringTests
         Assert.InRange(games.Count, 10, 19);
         Assert.All(games, game => Assert.Equal(4, game.Settings.RequiredPlayers));
         Assert.All(games, game => Assert.NotEqual(GameState.Starting, game.State));
-        var open = games.Find(game => game.PlayersCount == 3)!;
+        var open = games[0];
+        Assert.Equal(3, open.PlayersCount);
 
         AddPlayerToGame(App.RequiredUser, open, setReady: true);
         server.Run(1);
@@ -143,5 +147,26 @@ public sealed class AnsweringTests
         Assert.Same(open, App.Game);
         Assert.Equal(GameState.Running, open.State);
         Assert.True(App.GameData!.Require<TurnTimersModule>().EnabledTimerPlayers.Count == 1);
+    }
+
+    [Fact]
+    public void An_asked_for_bot_takes_a_free_seat_ready_and_the_last_one_lets_the_game_start()
+    {
+        using var server = new OfflineServer(seed: 3);
+        var id = server.Harness.AddGame(new PathwickSettings { Distribution = GameDistribution.AllVsAll2 });
+        server.Run(1);
+        var game = App.GameModel!.Get(id)!;
+        AddPlayerToGame(App.RequiredUser, game, setReady: false);
+        server.Run(1);
+
+        App.RequiredClient.RequestAction(new AddBotToGameAction(game.Id));
+        server.Run(1);
+        var bot = Assert.Single(game.Players, player => player.Id < 0);
+        Assert.True(bot.Require<UserGame>().IsReadyToStart);
+        Assert.Equal(GameState.ReadyToStart, game.State);
+
+        App.RequiredClient.RequestAction(new SetPlayerReadyAction(App.RequiredClient.ClientId, game.Id, ready: true));
+        server.Run(1);
+        Assert.Equal(GameState.Running, game.State);
     }
 }

@@ -1,8 +1,10 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Pathwick.Client.Device;
 using Pathwick.Client.Screens.Load;
+using Pathwick.Client.Screens.Lobby;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Match.Scene;
@@ -12,14 +14,18 @@ using Pathwick.Client.Shell.Scenes;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.Tests.Shell.Fakes;
+using Tovek.Collections;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Actions;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Friendships;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Lobby.Room;
 
-/// <summary>The real main and match scenes over the scripted server, with the scene manager that switches between them.</summary>
+/// <summary>The real main scene with the game side, and the match scene, over the scripted server, with the scene manager that
+/// switches between them.</summary>
 internal sealed class RoomScreen
 {
     private const int MostFrames = 50;
@@ -27,6 +33,10 @@ internal sealed class RoomScreen
     public RoomScreen(TestClient app)
     {
         App = app;
+        ((User)app.User(1)).AddData(new UserFriendships());
+
+        // The main screen opens only once the local files have been read.
+        Client.Shell.App.Controls.SharedSettings.Load(new Prefs(), () => { });
         var device = new FakeDevice();
         Client.Shell.App.Device = new DeviceServices
         {
@@ -48,7 +58,7 @@ internal sealed class RoomScreen
         SceneCatalogue.Register(
             Stage.Stage,
             ShellAssets.Read(assets),
-            () => MainAreas.Build(assets),
+            () => new Dictionary<MainSection, MainArea> { [MainSection.Game] = LobbyArea.Build(assets) },
             () => [GameScene.Build(assets, GameScene.ReadDefaultLayout(assets))]);
         Stage.Stage.Attach(new SceneObject(nameof(ManagerScenes), new ManagerScenes()));
         Stage.Frame();

@@ -1,3 +1,4 @@
+using Pathwick.Client.Screens.Lobby.Play;
 using Pathwick.Client.Screens.Lobby.Room.Actions;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Social.Badges;
@@ -24,7 +25,7 @@ internal static class PlayerRow
             UserBadge.Build(badgeWidth, height - Spacing.Tight).At(-(width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
             new SceneObject(
                 "Ready",
-                RoomPieces.Icon("Icon", RoomArt.Ready, Palette.Green).At(-Spacing.Steps(8), 0),
+                RoomPieces.Icon("Icon", LobbyPictures.Atlas, RoomArt.Ready, Palette.Green).At(-Spacing.Steps(8), 0),
                 RoomPieces.LeftText("Base_Room_Ready", Spacing.Steps(16)).At(Spacing.Steps(4), 0))
                 .ShownWhen(new EvaluatePlayerIsReady())
                 .At(readyX, 0),

@@ -1,3 +1,5 @@
+using Pathwick.Client.Screens.Match.Messages;
+using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
@@ -14,6 +16,8 @@ internal static class RoomPage
     public const int Height = 100 * Spacing.Step;
 
     private static readonly int SettingsWidth = Spacing.Steps(50);
+    // Nine lines of captions with their gaps.
+    private static readonly int SettingsHeight = (9 * Typography.Caption * 3 / 2) + (8 * Spacing.Step);
     private static readonly int TeamsWidth = Width - SettingsWidth - (3 * Spacing.Inset);
 
     private static readonly (GameState State, string Key)[] States =
@@ -37,7 +41,7 @@ internal static class RoomPage
             Height,
             RoomPieces.Figure("Id", Spacing.Steps(30), new UIGameId()).At(left + Spacing.Steps(15), top),
             Header(top),
-            RoomPieces.Settings(SettingsWidth).At(left + (SettingsWidth / 2), -Spacing.Gap),
+            RoomPieces.Settings(SettingsWidth).At(left + (SettingsWidth / 2), top - Spacing.Gap - Spacing.Tight - (SettingsHeight / 2)),
             new SceneObject(
                 "Teams",
                 new UITableExtended
@@ -62,9 +66,9 @@ internal static class RoomPage
         var right = (Width / 2) - Spacing.Inset;
         var header = new SceneObject(
             "Header",
-            RoomPieces.Icon("PlayersIcon", RoomArt.Players, Palette.QuietText).At(right - Spacing.Steps(38), top),
+            RoomPieces.Icon("PlayersIcon", MatchIcons.Atlas, MatchIcons.Tab(InGameSection.Players), Palette.QuietText).At(right - Spacing.Steps(38), top),
             RoomPieces.Figure("Players", countWidth, new UIGamePlayers()).At(right - Spacing.Steps(26), top),
-            RoomPieces.Icon("SpectatorsIcon", RoomArt.Spectators, Palette.QuietText).At(right - Spacing.Steps(14), top),
+            RoomPieces.Icon("SpectatorsIcon", MatchIcons.Atlas, MatchIcons.Spectators, Palette.QuietText).At(right - Spacing.Steps(14), top),
             RoomPieces.Figure("Spectators", countWidth, new UIGameSpectators()).At(right - Spacing.Steps(2), top));
         foreach (var (state, key) in States)
         {

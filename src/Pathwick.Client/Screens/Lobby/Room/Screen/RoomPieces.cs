@@ -29,8 +29,8 @@ internal static class RoomPieces
         return button;
     }
 
-    public static SceneObject Icon(string name, string sprite, Color color, int size = IconSize) =>
-        new(name, new Sprite { Atlas = RoomArt.Atlas, SpriteName = sprite, Color = color, Width = size, Height = size });
+    public static SceneObject Icon(string name, Atlas atlas, string sprite, Color color, int size = IconSize) =>
+        new(name, new Sprite { Atlas = atlas, SpriteName = sprite, Color = color, Width = size, Height = size });
 
     /// <summary>A word at the left of its box.</summary>
     public static SceneObject LeftText(string key, int width, bool quiet = false, int size = Typography.Body)

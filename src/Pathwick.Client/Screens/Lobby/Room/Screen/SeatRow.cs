@@ -1,3 +1,4 @@
+using Pathwick.Client.Screens.Lobby.Play;
 using Pathwick.Client.Screens.Lobby.Room.Actions;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Lobby.Teams;
@@ -20,7 +21,7 @@ internal static class SeatRow
             "Seat",
             width,
             height,
-            RoomPieces.Icon("Icon", RoomArt.Seat, Palette.QuietText).At(-(width / 2) + Spacing.Gap + (RoomPieces.IconSize / 2), 0),
+            RoomPieces.Icon("Icon", LobbyPictures.Atlas, RoomArt.Seat, Palette.QuietText).At(-(width / 2) + Spacing.Gap + (RoomPieces.IconSize / 2), 0),
             RoomPieces.LeftText("Base_Room_FreeSeat", width / 2, quiet: true).At(-(width / 4) + Spacing.Gap + RoomPieces.IconSize + Spacing.Tight, 0),
             RoomPieces.SmallButton("Take", "Base_Room_TakeSeat", ButtonKind.Primary, new JoinGameAsPlayer())
                 .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.OutGame))

@@ -1,3 +1,4 @@
+using Pathwick.Client.Screens.Lobby.Play;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.UI.Fitting;
 using Pathwick.Client.UI.Tables;
@@ -16,18 +17,18 @@ internal static class TeamRow
     {
         var pennant = Spacing.Steps(8);
         var seatWidth = width - pennant - Spacing.Tight;
-        var frame = Themed.Shape(ThemeAtlases.Outline20, Palette.Amber, width + Spacing.Tight, RoomArt.SeatPitch);
-        frame.Anchors = AnchorSet.FillParent(-Spacing.Step);
+        var frame = Themed.Shape(ThemeAtlases.Outline20, Palette.Amber, seatWidth + Spacing.Tight, RoomArt.SeatPitch);
+        frame.Anchors = new AnchorSet(Anchor.None, Anchor.None, Anchor.ToParent(0, -Spacing.Step), Anchor.ToParent(1, Spacing.Step));
         return new SceneObject(
             "Team",
             new Widget { Width = width, Height = RoomArt.SeatPitch },
             new UISetSize(),
             new UISetSizeByGameTeams(
                 RoomArt.Sizes(RoomArt.TeamSide.Any), RoomArt.Sizes(RoomArt.TeamSide.Lone), RoomArt.Sizes(RoomArt.TeamSide.Rivals)),
-            new SceneObject("Frame", frame).ShownWhen(new EvaluateClientInTeam()),
+            new SceneObject("Frame", frame).ShownWhen(new EvaluateClientInTeam()).At((pennant + Spacing.Tight) / 2, 0),
             new SceneObject(
                 "Pennant",
-                new Sprite { Atlas = RoomArt.Atlas, Width = pennant, Height = pennant },
+                new Sprite { Atlas = LobbyPictures.Atlas, Width = pennant, Height = pennant },
                 new UISpriteTeam(RoomArt.TeamSprites))
                 .At(-(width / 2) + (pennant / 2), 0),
             new SceneObject(
