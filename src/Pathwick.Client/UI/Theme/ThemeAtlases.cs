@@ -56,7 +56,8 @@ public static class ThemeAtlases
         return new Atlas(texture, regions, 1 / pixelsPerUnit);
     }
 
-    private static Atlas Load(string name)
+    /// <summary>An atlas of the app's files by name, read once per stage.</summary>
+    public static Atlas Load(string name)
     {
         var stage = Stage.Current;
         if (!Loaded.TryGetValue((stage, name), out var atlas))

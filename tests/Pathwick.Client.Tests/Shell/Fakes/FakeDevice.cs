@@ -43,6 +43,23 @@ public sealed class FakeDevice : INetworkStatus, ISignIn, IVideoAds, IMobileAds,
 
     bool IRuntime.KeepScreenAwake { set => KeepsAwake = value; }
 
+    /// <summary>The services of an app on this device, with no connection of its own, over the given files.</summary>
+    public DeviceServices Services(IFiles files) => new()
+    {
+        NewSocket = (_, _) => throw new InvalidOperationException("The test is the server"),
+        Http = new Pathwick.Client.Shell.Connection.WebGet(),
+        Network = this,
+        Files = files,
+        SignIn = this,
+        VideoAds = this,
+        MobileAds = this,
+        Store = this,
+        Sharing = this,
+        Browser = this,
+        SiblingApps = this,
+        Runtime = this,
+    };
+
     public Task<SignInAccount> SignInAsync(SignInConfiguration configuration, bool silent)
     {
         SignIns++;

@@ -37,11 +37,15 @@ internal sealed class RewardableFeats
         });
         subscriptions.Listen<Feat>(h => userFeats.onRemoveFeat += h, h => userFeats.onRemoveFeat -= h, count.Forget);
         subscriptions.OnRelease(count.Clear);
-        userFeats.Feats.ForEach(feat =>
+        foreach (var feat in userFeats.Feats)
         {
             count.Watch(feat);
-            count.Qualifies(feat);
-        });
+            if (count.Qualifies(feat))
+            {
+                count.Add(feat);
+            }
+        }
+
         changed(count.Count);
     }
 
@@ -73,29 +77,23 @@ internal sealed class RewardableFeats
 
     private void Check(Feat feat)
     {
-        var before = Count;
-        var listed = rewardableFeats.Contains(feat);
-        if (!Qualifies(feat) && listed)
-        {
-            rewardableFeats.Remove(feat);
-        }
-
-        if (Count != before)
+        if (Qualifies(feat) ? Add(feat) : rewardableFeats.Remove(feat))
         {
             changed(Count);
         }
     }
 
-    // Puts a qualifying feat on the list and says whether it qualifies.
-    private bool Qualifies(Feat feat)
+    private bool Qualifies(Feat feat) => feat.RewardAvailable && validTypes.Contains(feat.Type);
+
+    private bool Add(Feat feat)
     {
-        var qualifies = feat.RewardAvailable && validTypes.Contains(feat.Type);
-        if (qualifies && !rewardableFeats.Contains(feat))
+        if (rewardableFeats.Contains(feat))
         {
-            rewardableFeats.Add(feat);
+            return false;
         }
 
-        return qualifies;
+        rewardableFeats.Add(feat);
+        return true;
     }
 
     private void Clear()

@@ -62,7 +62,7 @@ internal static class FeatRow
 
     private static SceneObject Description()
     {
-        var text = Themed.Text("Base_List_Empty", TextWidth, size: Typography.Body);
+        var text = Themed.Text("", TextWidth, size: Typography.Body);
         var label = text.Require<UILabelExtended>();
         label.Font = Typography.Bold;
         label.Alignment = TextAlignment.Left;

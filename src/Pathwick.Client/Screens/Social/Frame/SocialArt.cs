@@ -1,8 +1,5 @@
-using System.Collections.Generic;
-using System.Text;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
-using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Social.Frame;
 
@@ -27,24 +24,7 @@ public static class SocialArt
     public const string Tester = "icons/seal-check";
     public const string Rename = "icons/pencil-simple";
 
-    private static readonly Dictionary<Stage, Atlas> Loaded = [];
-
-    public static Atlas Atlas
-    {
-        get
-        {
-            var stage = Stage.Current;
-            if (!Loaded.TryGetValue(stage, out var atlas))
-            {
-                Loaded.Clear();
-                var assets = stage.Assets;
-                Loaded[stage] = atlas = ThemeAtlases.Read(
-                    assets.Read($"atlases/{AtlasName}.png"), Encoding.UTF8.GetString(assets.Read($"atlases/{AtlasName}.sprites")));
-            }
-
-            return atlas;
-        }
-    }
+    public static Atlas Atlas => ThemeAtlases.Load(AtlasName);
 
     public static Tovek.Engine.Widgets.Sprite Icon(string name, Color color, int size) => new()
     {

@@ -14,6 +14,10 @@ public sealed class ControlsUser
     public ControlsUser(ISharedSettingsStore store, SoundPlayer sounds, SpokenLanguage systemLanguage)
     {
         Settings = new ControlsSettings(store, sounds, systemLanguage);
+        Social = new ControlsSocial();
+        Achievements = new ControlsAchievements();
+        Notifications = new ControlsNotifications();
+        Account = new ControlsAccount();
     }
 
     public event Action? onSetFocusedSection;
@@ -21,13 +25,13 @@ public sealed class ControlsUser
 
     public ControlsSettings Settings { get; }
 
-    public ControlsSocial Social { get; } = new();
+    public ControlsSocial Social { get; }
 
-    public ControlsAchievements Achievements { get; } = new();
+    public ControlsAchievements Achievements { get; }
 
-    public ControlsNotifications Notifications { get; } = new();
+    public ControlsNotifications Notifications { get; }
 
-    public ControlsAccount Account { get; } = new();
+    public ControlsAccount Account { get; }
 
     /// <summary>Announced at every set, also of the section that is shown.</summary>
     public UserSection FocusedSection

@@ -71,6 +71,12 @@ public sealed class AccountTests : IDisposable
         {
             Assert.Equal(word, screen.Word(Panel + "Error"));
         }
+
+        // An error shown once is forgotten when the panel is left.
+        screen.Click("Tabs/Settings");
+        screen.Click("Tabs/Account");
+        Assert.False(screen.IsShown(Panel + "Error"));
+        Assert.Null(App.Controls.Main.User.Account.Error);
     }
 
     [Fact]

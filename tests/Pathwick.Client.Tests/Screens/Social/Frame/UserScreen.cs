@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using Pathwick.Client.Device;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Social;
 using Pathwick.Client.Shell;
@@ -38,25 +37,14 @@ internal sealed class UserScreen
             CredentialsIV = "credential-iv-16",
             FilesPassword = "files-password-of-thirty-two-ch!",
         };
-        Pathwick.Client.Shell.App.Device = new DeviceServices
-        {
-            NewSocket = (_, _) => throw new System.InvalidOperationException("The test is the server"),
-            Http = new Pathwick.Client.Shell.Connection.WebGet(),
-            Network = Device,
-            Files = new Pathwick.Client.Shell.Storage.DiskFiles(Folder),
-            SignIn = Device,
-            VideoAds = Device,
-            MobileAds = Device,
-            Store = Device,
-            Sharing = Device,
-            Browser = Device,
-            SiblingApps = Device,
-            Runtime = Device,
-        };
+        Pathwick.Client.Shell.App.Device = Device.Services(new Pathwick.Client.Shell.Storage.DiskFiles(Folder));
         var me = app.User(1);
         me.AddData(new UserProfile { Nickname = "Ann" });
         me.AddData(new UserExternalLogins());
         me.AddData(new UserRoles());
+        me.AddData(new Tovek.Games.Data.Users.Friendships.UserFriendships());
+        me.AddData(new Tovek.Games.Data.Users.Blockades.UserBlockades());
+        me.AddData(new Tovek.Games.Data.Users.UserSearch.UserSearch());
         var record = new UserFeats();
         feats.ToList().ForEach(feat => record.AddFeat(feat));
         me.AddData(record);
@@ -70,7 +58,16 @@ internal sealed class UserScreen
         Root = app.Stage.Stage.Attach(new SceneObject("Main").With(
             [.. MainScene.Build(new Dictionary<MainSection, MainArea> { [MainSection.User] = UserArea.Build(app.Stage.Stage.Assets) })]));
         Pathwick.Client.Shell.App.Controls.Main.FocusedSection = MainSection.User;
-        app.Stage.Frame();
+
+        // The pop-ups that start hidden ease out first; the avatars' pictures never download here, so the
+        // message that says they are on their way is put away.
+        app.Stage.Run(1);
+        while (Pathwick.Client.Shell.App.Controls.Main.GetFirstMessage() is { } message)
+        {
+            Pathwick.Client.Shell.App.Controls.Main.RemoveMessage(message);
+        }
+
+        app.Stage.Run(1);
     }
 
     public TestClient App { get; }
