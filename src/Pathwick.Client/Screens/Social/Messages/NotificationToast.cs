@@ -19,7 +19,7 @@ public static class NotificationToast
 {
     public const float Seconds = 3;
     private const int Width = 120 * Spacing.Step;
-    private const int Height = 16 * Spacing.Step;
+    private const int Height = 14 * Spacing.Step;
     private const int IconSize = 7 * Spacing.Step;
 
     public static SceneObject Build()
@@ -48,19 +48,18 @@ public static class NotificationToast
                 Position = new Vector2(-(Width / 2) + Spacing.Gap + (IconSize / 2), 0),
             },
             new SceneObject("Text", label, new UILabelNotification()) { Position = new Vector2((IconSize + Spacing.Gap) / 2, 0) });
-        var panel = new Panel { Depth = Depths.Popup - 1, Alpha = 0, Anchors = Below() };
         return new SceneObject(
             "Notification",
-            panel,
+            new Widget { Alpha = 0, Anchors = Below() },
             new AlphaTweener { From = 0, To = 1, Duration = Entrance.Seconds, Curve = Curve.EaseOut, Group = Entrance.Group, Enabled = false },
             new TweenOn { tweenGroup = Entrance.Group }.When(For(Seconds, new AlertNotification())),
-            card);
+            new SceneObject("Layer", new Panel { Depth = Depths.Popup - 1, Anchors = AnchorSet.FillParent() }, card));
     }
 
-    // Centred under the top bar, whatever the width of the window.
+    // Centred just under the top bar, over the titles rather than the lists, whatever the width of the window.
     private static AnchorSet Below()
     {
-        var top = -MainScene.TopBarHeight - Spacing.Gap;
+        var top = -MainScene.TopBarHeight - Spacing.Tight;
         return new AnchorSet(Anchor.ToParent(0.5f, -Width / 2), Anchor.ToParent(0.5f, Width / 2), Anchor.ToParent(1, top - Height), Anchor.ToParent(1, top));
     }
 }

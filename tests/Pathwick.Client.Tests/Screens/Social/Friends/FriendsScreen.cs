@@ -116,7 +116,7 @@ internal sealed class FriendsScreen : IDisposable
         get
         {
             var toast = Find("Notification");
-            return (toast.FindAllBelow<UILabelExtended>().Single().Text, toast.Require<Panel>().Alpha > 0);
+            return (toast.FindAllBelow<UILabelExtended>().Single().Text, Box.Of(toast)!.DrawnAlpha > 0);
         }
     }
 
