@@ -62,9 +62,6 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
             Receive(new SetModelObjectsAction(user));
         }
 
-        // Every screen opens after the local files, the settings shared with the sibling apps among them, have been read.
-        App.Controls.SharedSettings.Load(new Prefs(), () => { });
-
         // The own records that never travel with a user.
         var me = Assert.IsType<User>(User(1));
         me.AddData(new UserItemPurchases());
@@ -109,6 +106,13 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
             new SetPlayerReadyAction(2, GameId, ready: true),
             new SetGameStartedAction(GameId));
         Assert.Equal(1, Data.ActivePlayers.ActivePlayer?.Id);
+        return this;
+    }
+
+    /// <summary>Reads empty shared settings, as the app does before any screen opens; a test that keeps its files on disk reads those instead.</summary>
+    public TestClient WithSharedSettingsRead()
+    {
+        App.Controls.SharedSettings.Load(new Prefs(), () => { });
         return this;
     }
 
