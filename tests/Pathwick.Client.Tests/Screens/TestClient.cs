@@ -15,6 +15,7 @@ using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.ServerResults;
 using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Friendships;
 using Tovek.Games.Data.Users.Elo;
 using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Honor;
@@ -59,6 +60,7 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
         var me = Assert.IsType<User>(User(1));
         me.AddData(new UserItemPurchases());
         me.AddData(new UserItemPrivateSelections());
+        me.AddData(new UserFriendships());
     }
 
     public TestStage Stage { get; } = new();
