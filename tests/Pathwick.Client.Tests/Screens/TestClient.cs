@@ -66,6 +66,7 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
         var me = Assert.IsType<User>(User(1));
         me.AddData(new UserItemPurchases());
         me.AddData(new UserItemPrivateSelections());
+        me.AddData(new UserFriendships());
     }
 
     public TestStage Stage { get; } = new();

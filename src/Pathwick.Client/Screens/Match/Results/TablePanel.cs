@@ -7,6 +7,8 @@ using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Social.Badges;
+using Pathwick.Client.Screens.Social.Friends;
+using Pathwick.Client.Screens.Social.Friends.Views;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Labels;
@@ -18,6 +20,7 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Users.Friendships;
 using static Pathwick.Client.UI.Conditions.Logic;
 using static Pathwick.Client.UI.Theme.Themed;
 
@@ -29,6 +32,11 @@ internal static class TablePanel
     private const int RowGap = Spacing.Tight;
     private const int PlayerHeight = 48;
     private const int AvatarSize = 40;
+    private const int ButtonSize = 40;
+
+    // From the middle of a player's row: the add-friend button ends where the like and dislike begin, and the name before it.
+    private const int AddMiddle = -2;
+    private const int NameRight = AddMiddle - (ButtonSize / 2) - Spacing.Tight;
 
     public static SceneObject Build(Atlas art, int width) => new(
         "Table",
@@ -59,7 +67,11 @@ internal static class TablePanel
         "Player",
         new Widget { Width = width, Height = PlayerHeight },
         AvatarBadge.Build(AvatarSize).At(-(width / 2) + (AvatarSize / 2), 0),
-        new SceneObject("Name", Label(width - 240 - AvatarSize - Spacing.Tight, TextAlignment.Left, Palette.Text), new UILabelPlayerName()).At(-120 + ((AvatarSize + Spacing.Tight) / 2), 0),
+        new SceneObject("Name", Label(NameRight - NameLeft(width), TextAlignment.Left, Palette.Text), new UILabelPlayerName()).At((NameLeft(width) + NameRight) / 2, 0),
+        AddFriendButton().At(AddMiddle, 0).ShownWhen(
+            Not(new EvaluateIsClientUser()),
+            Not(new EvaluateHasFriendship(FriendshipState.Accepted)),
+            Not(new EvaluateHasFriendship(FriendshipState.RequestSended))),
         new SceneObject(
             "Honour",
             new Widget { Width = 100, Height = PlayerHeight },
@@ -73,6 +85,16 @@ internal static class TablePanel
         new SceneObject("Distance", Label(140, TextAlignment.Right, Palette.QuietText), new UILabelPlayerDistance())
             .At((width / 2) - 70, 0)
             .ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)));
+
+    // Asks another player for friendship; the notification of the friends' screens tells that the request went out.
+    private static SceneObject AddFriendButton()
+    {
+        var button = FriendButton.Build("AddFriend", FriendsArt.Add, Palette.Blue, new AddFriend());
+        button.Require<Sprite>().Resize(ButtonSize, ButtonSize);
+        return button;
+    }
+
+    private static int NameLeft(int width) => -(width / 2) + AvatarSize + Spacing.Tight;
 
     /// <summary>A like or a dislike for another player, lit while given; a second click takes it back.</summary>
     private static SceneObject Vote(Atlas art, string icon, ReportType vote, Color given) => new(

@@ -5,6 +5,7 @@ using Pathwick.Client.Screens.Match.Results;
 using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.Screens.Match.Votes;
+using Pathwick.Client.Screens.Social.Messages;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Engine.Platform;
@@ -45,6 +46,9 @@ public static class GameScene
                 MatchPopups.Modes(),
                 MatchPopups.Controls(),
                 .. PostGameScreen.Build(),
+
+                // The standings ask for friendships, which tell of each request that goes out.
+                NotificationToast.Build(),
             ])
             .With(VotePopups.Build());
     }

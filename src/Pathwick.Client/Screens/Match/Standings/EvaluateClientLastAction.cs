@@ -1,4 +1,4 @@
-using Pathwick.Client.Shell;
+using Pathwick.Client.Screens.Match.Players;
 
 namespace Pathwick.Client.Screens.Match.Standings;
 
@@ -9,15 +9,7 @@ public sealed class EvaluateClientLastAction : EvaluatePlayerLastAction
 
     public override void StartEvaluating()
     {
-        if (!initialized)
-        {
-            initialized = true;
-            if (App.Player is { } player)
-            {
-                Player = player;
-            }
-        }
-
+        ClientSeat.TakeOnce(this, ref initialized);
         base.StartEvaluating();
     }
 }

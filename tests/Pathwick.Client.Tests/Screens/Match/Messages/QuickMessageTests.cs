@@ -1,7 +1,10 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Messages;
+using Pathwick.Client.Screens.Social.Sound;
+using Pathwick.Client.Tests.Screens.Match.Scene;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
@@ -9,6 +12,7 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.GlobalActions.GameInnerActions;
 using Tovek.Games.Data;
+using Tovek.Games.Data.Games;
 using static Pathwick.Client.Screens.Match.State.ControlsInGame;
 using static Pathwick.Client.UI.Conditions.ConditionEvaluation;
 
@@ -51,6 +55,26 @@ public sealed class QuickMessageTests : IDisposable
 
         Assert.Equal(((string?)null, (string?)null), Shown(mine));
         Assert.Equal(("Ok", null), Shown(theirs));
+    }
+
+    [Fact]
+    public void In_the_match_a_message_shows_for_a_while_over_its_sender_s_token_and_over_no_other()
+    {
+        UserSettings.Current.EnabledUserMessages = true;
+        var screen = new MatchScreen(app);
+        screen.Stage.Run(3);
+        var (mine, theirs) = (TokenView(1), TokenView(2));
+        Assert.Null(Popup(theirs));
+
+        Send(2, "Hurry");
+        screen.Stage.Frame();
+        Assert.Null(Popup(mine));
+        var icon = Popup(theirs)!.Children.Single(child => child.Name == "Message").Children.Single(child => child.Name == "Icon");
+        Assert.True(icon.IsActive);
+        Assert.Equal(MatchIcons.Hurry, icon.Require<Sprite>().SpriteName);
+
+        screen.Stage.Run(4);
+        Assert.Null(Popup(theirs));
     }
 
     [Fact]
@@ -97,6 +121,11 @@ public sealed class QuickMessageTests : IDisposable
             new SceneObject("Icon", new Sprite(), new UISpritePlayerMessage(atlases, sprites)) { Shown = false },
             new SceneObject("Text", new UILabelExtended(), new UILabelPlayerMessage()) { Shown = false });
     }
+
+    private static SceneObject? Popup(SceneObject token) => token.Children.SingleOrDefault(child => child.Name == "Popup" && !child.IsDoomed);
+
+    private SceneObject TokenView(int userId) =>
+        UIGameComponent<PathwickToken>.GetReference(app.Data.Board.GetComponentInChildren<PathwickToken>(app.Seat(userId).Id)!).Node;
 
     private static (string? Icon, string? Key) Shown(SceneObject bubble)
     {

@@ -8,6 +8,7 @@ using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.ClientActions.UserActions;
+using Tovek.Games.Actions.GlobalActions.FriendshipActions;
 using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users.Elo;
@@ -58,6 +59,13 @@ public sealed class PostGameScreenTests : IDisposable
         screen.Stage.Click(votes[1].Children[0]);
         screen.Stage.Click(votes[1].Children[1]);
         Assert.Equal((0, 2), (PostGame.Likes.Count, PostGame.Dislikes.Single()));
+
+        // Only the other player can be asked for friendship, and the toast tells that the request went out.
+        var friends = Below(Panel).Where(node => node.Name == "AddFriend").ToList();
+        Assert.Equal([false, true], friends.Select(node => node.IsActive));
+        screen.Stage.Click(friends[1]);
+        Assert.Equal(2, Assert.Single(app.Sent<SetFriendshipAction>()).OtherId);
+        Assert.Equal("Set friendship", screen.Find("Notification").FindAllBelow<UILabelExtended>().Single().key);
 
         screen.Stage.Click(Panel.FindAllBelow<LeavePostGame>().Single().Node);
         Assert.Single(app.Sent<LeaveGameAction>());
