@@ -97,7 +97,16 @@ public static class Themed
         WithIcon(Tab(key, accent, onClick, selectedWhen), icon, Spacing.ButtonWidth * 3 / 5);
 
     /// <summary>A quiet tab of a section's bottom bar: its icon and word take the accent while it is the selected one.</summary>
-    public static SceneObject SectionTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen)
+    public static SceneObject SectionTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
+        SectionTab(key, icon, accent, onClick, selectedWhen, selectedWhen);
+
+    /// <summary>A section tab whose look and underline each follow a condition of their own, made by <paramref name="selectedWhen"/>.</summary>
+    /// <remarks>A condition joins the one object that it is listed on, so the look and the underline cannot share one.</remarks>
+    public static SceneObject SectionTab(string key, string icon, Color accent, IScenePart onClick, System.Func<IConditionEvaluator> selectedWhen) =>
+        SectionTab(key, icon, accent, onClick, [selectedWhen()], [selectedWhen()]);
+
+    private static SceneObject SectionTab(
+        string key, string icon, Color accent, IScenePart onClick, IConditionEvaluator[] lookWhen, IConditionEvaluator[] underlineWhen)
     {
         var width = Spacing.ButtonWidth * 4 / 5;
         var tab = Pressable("Tab", key, Palette.Panel, Palette.QuietText, null, width, Spacing.TabHeight, onClick);
@@ -106,8 +115,8 @@ public static class Themed
         var underline = Shape(ThemeAtlases.Round6, accent, width - 2 * Spacing.Gap, Spacing.Step);
         underline.Alpha = 0;
         tab.With(
-            new SetLookOn(SetLookOn.State.Selected).When(selectedWhen),
-            new SceneObject("Underline", underline, new SetAlphaOn { onTrue = 1, onFalse = 0 }.When(selectedWhen))
+            new SetLookOn(SetLookOn.State.Selected).When(lookWhen),
+            new SceneObject("Underline", underline, new SetAlphaOn { onTrue = 1, onFalse = 0 }.When(underlineWhen))
             {
                 Position = new Vector2(0, (Spacing.TabHeight / 2) + Spacing.Tight),
             });
