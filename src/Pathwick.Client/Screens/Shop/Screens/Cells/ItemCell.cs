@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pathwick.Client.Screens.Shop.Avatars.Icons;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.Screens.Frame;
 using Pathwick.Client.Screens.Shop.State.Commands;
@@ -44,7 +45,8 @@ public static class ItemCell
             Outline(),
             new SceneObject(
                 "Icon",
-                new Panel { Size = new Vector2(IconSize, IconSize), Clips = true })
+                new Panel { Size = new Vector2(IconSize, IconSize), Clips = true },
+                ItemIcon.Build(IconSize))
             {
                 Position = new Vector2(0, Spacing.Steps(5)),
             },
