@@ -32,9 +32,12 @@ public static class ShopFrame
             Anchor.ToParent(0, MainScene.BottomBarHeight + Spacing.Gap),
             Anchor.ToParent(1, -Spacing.Gap));
         var titled = room with { Top = Anchor.ToParent(1, -Spacing.Gap - TitleHeight) };
+        // The seen items are kept from the shop's first object on, hidden or not: their focus handler must run before those of the
+        // marks and the grids, and a strip makes its cells, and their marks ask what is new, as soon as it is created.
         return new SceneObject(
             "Shop",
             new Widget { Anchors = AnchorSet.FillParent() },
+            new ManagerOldItems(SelfSettings, SaveSelfSettings),
             Title(),
             Tab(ShopSection.Offers, titled, OffersTab.Build()),
             Tab(ShopSection.Avatars, room, AvatarScreens.AvatarsTab(assets)),
@@ -46,11 +49,9 @@ public static class ShopFrame
     /// <summary>The balances, at the right of the top bar.</summary>
     public static IEnumerable<SceneObject> Header(AssetFolder assets) => [Balances.Build()];
 
-    /// <summary>The shop's managers and the item pop-up, active whichever section is open.</summary>
-    /// <remarks>The seen items come first: their focus handler must run before those of the marks and the grids.</remarks>
+    /// <summary>The try-on's keeper and the item pop-up, active whichever section is open.</summary>
     public static IEnumerable<SceneObject> Always(AssetFolder assets) =>
     [
-        new SceneObject(nameof(ManagerOldItems), new ManagerOldItems(SelfSettings, SaveSelfSettings)),
         new SceneObject(nameof(ManagerShop), new ManagerShop(SelfSettings, SaveSelfSettings)),
         ItemDetail.Build(),
     ];

@@ -20,7 +20,7 @@ public sealed class OffersTabTests
         Assert.Equal(["Coins"], screen.Cells("Coins/View/Start/Cells"));
         Assert.Equal(["Gems"], screen.Cells("Gems/View/Start/Cells"));
 
-        screen.Me.Require<UserItemFavorites>().AddFavorite(ShopScreen.SaleHat);
+        screen.Me.Require<UserItemFavorites>().AddFavorite(screen.SaleHat);
         screen.Test.Stage.Run(0.5);
 
         Assert.Equal(["SaleHat"], screen.Cells("Favorites/View/Start/Cells"));

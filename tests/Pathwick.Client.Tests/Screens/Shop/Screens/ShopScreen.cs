@@ -9,6 +9,7 @@ using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Connection;
+using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.Tests.Shell.Fakes;
@@ -32,7 +33,8 @@ internal sealed class ShopScreen : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pathwick-shop-" + Guid.NewGuid().ToString("N"));
 
-    public ShopScreen()
+    /// <param name="unseen">Whether the user has looked at none of the items yet, so that all of them are new.</param>
+    public ShopScreen(bool unseen = false)
     {
         var device = new FakeDevice();
         App.Settings = new AppSettings
@@ -71,17 +73,27 @@ internal sealed class ShopScreen : IDisposable
         }
 
         Test.Stage.Stage.Attach(new SceneObject(nameof(ManagerPersistentData), new ManagerPersistentData()));
+        Test.Stage.Stage.Attach(new SceneObject(nameof(ManagerWords), new ManagerWords()));
+        if (unseen)
+        {
+            foreach (var prefs in new[] { Shared, ManagerPersistentData.Required.SelfSettings })
+            {
+                prefs.SetObject(ManagerOldItems.OLD_PURCHASABLE_ITEMS_KEY, new List<int>());
+                prefs.SetObject(ManagerOldItems.OLD_INCOMING_ITEMS_KEY, new List<int>());
+            }
+        }
+
         Root = Test.Stage.Stage.Attach(new SceneObject("Main").With(
             [.. MainScene.Build(new Dictionary<MainSection, MainArea> { [MainSection.Shop] = ShopArea.Build(Test.Stage.Stage.Assets) })]));
         App.Controls.Main.FocusedSection = MainSection.Shop;
         Test.Stage.Run(1);
     }
 
-    public static AvatarItem Hat { get; } = new() { Id = 11, Name = "Hat", Type = AvatarItemType.Hat, State = ItemState.Purchasable, Cost = Currency.Create(CurrencyType.Gold, 60) };
+    public AvatarItem Hat { get; } = new() { Id = 11, Name = "Hat", Type = AvatarItemType.Hat, State = ItemState.Purchasable, Cost = Currency.Create(CurrencyType.Gold, 60) };
 
-    public static AvatarItem Hair { get; } = new() { Id = 12, Name = "Hair", Type = AvatarItemType.Hair, State = ItemState.Purchasable, Cost = Currency.Create(CurrencyType.Gold, 50) };
+    public AvatarItem Hair { get; } = new() { Id = 12, Name = "Hair", Type = AvatarItemType.Hair, State = ItemState.Purchasable, Cost = Currency.Create(CurrencyType.Gold, 50) };
 
-    public static AvatarItem SaleHat { get; } = new()
+    public AvatarItem SaleHat { get; } = new()
     {
         Id = 13,
         Name = "SaleHat",
@@ -91,7 +103,7 @@ internal sealed class ShopScreen : IDisposable
         Discount = 0.5,
     };
 
-    public static AvatarItem LimitedHair { get; } = new()
+    public AvatarItem LimitedHair { get; } = new()
     {
         Id = 14,
         Name = "LimitedHair",
@@ -101,9 +113,9 @@ internal sealed class ShopScreen : IDisposable
         StateExpiration = new DateTime(2030, 1, 1, 0, 0, 0, DateTimeKind.Utc),
     };
 
-    public static AvatarItem ComingBeard { get; } = new() { Id = 15, Name = "ComingBeard", Type = AvatarItemType.Beard, State = ItemState.Visible, Cost = Currency.Create(CurrencyType.Gold, 10) };
+    public AvatarItem ComingBeard { get; } = new() { Id = 15, Name = "ComingBeard", Type = AvatarItemType.Beard, State = ItemState.Visible, Cost = Currency.Create(CurrencyType.Gold, 10) };
 
-    public static ConsumableItem Coins { get; } = new()
+    public ConsumableItem Coins { get; } = new()
     {
         Id = 16,
         Name = "Coins",
@@ -112,7 +124,7 @@ internal sealed class ShopScreen : IDisposable
         Winnings = new() { [CurrencyType.Gold] = Currency.Create(CurrencyType.Gold, 500) },
     };
 
-    public static ConsumableProduct Gems { get; } = new()
+    public ConsumableProduct Gems { get; } = new()
     {
         Id = 17,
         Name = "Gems",
@@ -121,7 +133,7 @@ internal sealed class ShopScreen : IDisposable
         Winnings = new() { [CurrencyType.Gem] = Currency.Create(CurrencyType.Gem, 50) },
     };
 
-    public static IReadOnlyList<Item> Catalogue => [Hat, Hair, SaleHat, LimitedHair, ComingBeard, Coins, Gems];
+    public IReadOnlyList<Item> Catalogue => [Hat, Hair, SaleHat, LimitedHair, ComingBeard, Coins, Gems];
 
     public TestClient Test { get; } = new();
 

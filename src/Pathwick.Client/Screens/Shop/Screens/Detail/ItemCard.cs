@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pathwick.Client.Screens.Shop.Avatars.Icons;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.Screens.Cells;
 using Pathwick.Client.Screens.Shop.Screens.Frame;
@@ -36,7 +37,17 @@ public static class ItemCard
         // The first item widget of the card takes any item, so that stepping through the items finds it.
         return Themed.Panel("Card", Width, Height,
             new SceneObject("Name", name, new UILabelItemName()).At(0, top - Spacing.Steps(5)),
-            new SceneObject("Picture", new Panel { Size = new Vector2(PictureSize, PictureSize), Clips = true }).At(0, top - Spacing.Steps(40)),
+            new SceneObject(
+                "Picture",
+                new Panel { Size = new Vector2(PictureSize, PictureSize), Clips = true },
+                new SceneObject(
+                    "Preview",
+                    new Picture { Width = PictureSize, Height = PictureSize, Anchors = AnchorSet.FillParent() },
+                    new UITextureItemPreview())
+                    .ShownWhen(new EvaluateItemHasFile(ItemFileType.Preview)),
+                new SceneObject("IconPlace", new Widget { Width = PictureSize, Height = PictureSize }, ItemIcon.Build(PictureSize))
+                    .ShownWhen(Not(new EvaluateItemHasFile(ItemFileType.Preview))))
+                .At(0, top - Spacing.Steps(40)),
             new SceneObject("Description", description, new UILabelItemDescription()).At(0, top - Spacing.Steps(77)),
             ItemCell.Price().At(0, top - Spacing.Steps(92)),
             Badge("Discount", Palette.Red, new UILabelItemDiscount()).At((Width / 2) - Spacing.Steps(14), top - Spacing.Steps(14))
@@ -76,16 +87,17 @@ public static class ItemCard
         var permanent = new SceneObject(
             "Permanent",
             new Widget { Width = Width, Height = Spacing.ButtonHeight },
-            tryOn.At(-Spacing.Steps(19), 0),
-            takeOff.At(-Spacing.Steps(19), 0),
-            favourite.At(Spacing.Steps(44) - Spacing.Steps(5), Spacing.Steps(0)))
+            tryOn.At(-Spacing.Steps(29), 0),
+            takeOff.At(-Spacing.Steps(29), 0),
+            favourite.At(Spacing.Steps(44), 0))
             .ShownWhen(new EvaluateIsPermanentItem());
-        var purchase = new SceneObject("Purchase", new Widget { Width = Spacing.Steps(44), Height = Spacing.ButtonHeight }, buy, notEnough, coming);
+        var owned = Note("Owned", "Shop_Mark_Owned", Palette.Green).ShownWhen(new EvaluateIsPurchased());
+        var purchase = new SceneObject("Purchase", new Widget { Width = Spacing.Steps(44), Height = Spacing.ButtonHeight }, buy, notEnough, coming, owned);
         return new SceneObject(
             "Actions",
             new Widget { Width = Width, Height = Spacing.ButtonHeight },
             permanent,
-            purchase.At(Spacing.Steps(22), 0));
+            purchase.At(Spacing.Steps(15), 0));
     }
 
     private static UILabelExtended Line(int size, Tovek.Engine.Graphics.Color color) => new()
