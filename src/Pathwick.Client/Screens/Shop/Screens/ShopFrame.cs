@@ -42,7 +42,7 @@ public static class ShopFrame
             Tab(ShopSection.Offers, titled, OffersTab.Build()),
             Tab(ShopSection.Avatars, room, AvatarScreens.AvatarsTab(assets)),
             Tab(ShopSection.Aspects, room, AvatarScreens.AspectsTab(assets)),
-            Tab(ShopSection.Cart, titled, CartTab.Build()),
+            Tab(ShopSection.Cart, room, CartTab.Build()),
             ShopTabs.Build());
     }
 
@@ -63,7 +63,7 @@ public static class ShopFrame
     private static SceneObject Tab(ShopSection section, AnchorSet anchors, SceneObject content) =>
         new SceneObject(section.ToString() + "Tab", new Widget { Anchors = anchors }, content).ShownWhen(new EvaluateShopSection(section));
 
-    // Names the section on the offers and the cart; the avatars and designs name their type in their own header.
+    // Names the section on the offers; the other tabs lead with the own avatar or their type.
     private static SceneObject Title()
     {
         var label = new UILabelExtended
@@ -78,6 +78,6 @@ public static class ShopFrame
             Anchors = new AnchorSet(Anchor.ToParent(0, Spacing.Inset), Anchor.ToParent(1, -Spacing.Inset), Anchor.ToParent(1, -Spacing.Gap - TitleHeight), Anchor.ToParent(1, -Spacing.Gap)),
         };
         return new SceneObject("Title", label, new UILabelShopSection())
-            .ShownWhen(AnyOf(new EvaluateShopSection(ShopSection.Offers), new EvaluateShopSection(ShopSection.Cart)));
+            .ShownWhen(new EvaluateShopSection(ShopSection.Offers));
     }
 }

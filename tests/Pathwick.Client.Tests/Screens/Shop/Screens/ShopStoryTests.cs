@@ -33,7 +33,7 @@ public sealed class ShopStoryTests
         Assert.Equal(51, screen.Gold.Value);
         Assert.True(screen.Me.Require<UserItemPurchases>().IsPurchased(screen.SaleHat));
         Assert.True(screen.Find("Purchase/Owned").IsActive);
-        Assert.Contains("51", ShopScreen.Texts(screen.Find("Balances/GoldPlace")));
+        Assert.Contains("51", ShopScreen.Texts(screen.Find("Bar/Balances")));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pathwick.Client.Screens.Shop.Avatars.Icons;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.Screens.Cells;
 using Pathwick.Client.Screens.Shop.Screens.Frame;
@@ -49,7 +50,7 @@ public static class CartRow
         buy.Require<Sprite>().Width = Spacing.Steps(30);
         return Themed.Card("CartRow", Width, Height,
             new FocusOnItem(),
-            new SceneObject("Icon", new Panel { Size = new Vector2(IconSize, IconSize), Clips = true }).At(-Width / 2 + Spacing.Gap + (IconSize / 2), 0),
+            new SceneObject("Icon", new Panel { Size = new Vector2(IconSize, IconSize), Clips = true }, ItemIcon.Build(IconSize)).At(-Width / 2 + Spacing.Gap + (IconSize / 2), 0),
             new SceneObject("Name", name, new UILabelItemName()).At(-Width / 2 + Spacing.Gap + IconSize + Spacing.Gap + Spacing.Steps(30), 0),
             ItemCell.Price().At(Spacing.Steps(14), 0),
             buy.At(Width / 2 - Spacing.Steps(32), 0),

@@ -41,7 +41,7 @@ public static class CartTab
                 {
                     Anchors = new AnchorSet(Anchor.ToParent(0, 0), Anchor.ToParent(0, AvatarPanelWidth), Anchor.ToParent(0, 0), Anchor.ToParent(1, 0)),
                 },
-                Themed.Panel("Panel", AvatarPanelWidth, Spacing.Steps(131),
+                Themed.Panel("Panel", AvatarPanelWidth, Spacing.Steps(130),
                     new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants),
                     AvatarBadge.Build(Spacing.Steps(69)))),
             new SceneObject(
@@ -50,13 +50,13 @@ public static class CartTab
                 {
                     Anchors = new AnchorSet(Anchor.ToParent(0, AvatarPanelWidth + Spacing.Gap), Anchor.ToParent(1, 0), Anchor.ToParent(0, 0), Anchor.ToParent(1, 0)),
                 },
-                list.Placed(0, Spacing.Steps(12)),
+                list.Placed(0, Spacing.Steps(14)),
                 new SceneObject(
                     "Footer",
                     new Widget { Width = CartRow.Width, Height = Spacing.Steps(14) },
                     totals.Placed(-Spacing.Steps(40), 0),
                     buttons.Placed(Spacing.Steps(40), 0),
-                    notEnough.Placed(Spacing.Steps(40), 0).ShownWhen(Not(new EvaluateCartIsPurchasable())))
+                    notEnough.Placed(Spacing.Steps(40), Spacing.Steps(12)).ShownWhen(Not(new EvaluateCartIsPurchasable())))
                     .Placed(0, -Spacing.Steps(53))
                     .ShownWhen(Not(new EvaluateEmptyCart()))));
     }

@@ -86,11 +86,12 @@ public static class ItemCell
         localize = false,
     };
 
-    // Marks that only a permanent item has; on a consumable their conditions would stay unknown and show them.
+    // Marks that only a permanent item has; on a consumable their conditions would stay unknown and show them. A try-on still to
+    // be bought shows its price, its ring and the cart, not that it is worn.
     private static SceneObject Permanent(SceneObject cell) => new SceneObject(
         "Permanent",
         new Widget { Width = Width, Height = Height },
-        State("Worn", "Shop_Mark_Worn", Palette.Green, new EvaluateIsSelected(checkPreselected: true)),
+        State("Worn", "Shop_Mark_Worn", Palette.Green, new EvaluateIsSelected(checkPreselected: true), new EvaluateIsPurchased()),
         State("Owned", "Shop_Mark_Owned", Palette.QuietText, new EvaluateIsPurchased(), Not(new EvaluateIsSelected(checkPreselected: true))),
         State("Coming", "Shop_Mark_Coming", Palette.Blue, AnyOf(new EvaluateItemState(ItemState.Visible), new EvaluateItemState(ItemState.TemporalVisible)),
             Not(new EvaluateIsPurchased())),
