@@ -31,10 +31,10 @@ public static class Balances
                 Anchors = new AnchorSet(Anchor.ToParent(0.5f, TabsHalf), Anchor.ToParent(1, -MenuRoom), Anchor.ToParent(0, 0), Anchor.ToParent(1, 0)),
             },
             new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants));
-        var wide = new EvaluateWidthAtLeast((2 * PillWidth) + Spacing.Tight);
+        var wide = (2 * PillWidth) + Spacing.Tight;
         return room.With(
-            Layout("Wide", PillHeight, (CurrencyType.Gold, 1, 0.5f, -PillWidth - Spacing.Tight), (CurrencyType.Gem, 1, 0.5f, 0)).ShownWhen(wide),
-            Layout("Narrow", SlimHeight, (CurrencyType.Gold, 1, 0.75f, 0), (CurrencyType.Gem, 1, 0.25f, 0)).ShownWhen(Not(new EvaluateWidthAtLeast((2 * PillWidth) + Spacing.Tight))));
+            Layout("Wide", PillHeight, (CurrencyType.Gold, 1, 0.5f, -PillWidth - Spacing.Tight), (CurrencyType.Gem, 1, 0.5f, 0)).ShownWhen(new EvaluateWidthAtLeast(room, wide)),
+            Layout("Narrow", SlimHeight, (CurrencyType.Gold, 1, 0.75f, 0), (CurrencyType.Gem, 1, 0.25f, 0)).ShownWhen(Not(new EvaluateWidthAtLeast(room, wide))));
     }
 
     // Each pill is anchored by its right side and its middle height to the room.
