@@ -70,6 +70,21 @@ public sealed class ShopStoryTests
     }
 
     [Fact]
+    public void A_pack_is_bought_in_the_store_and_never_from_the_server_and_before_the_store_starts_it_shows_no_price()
+    {
+        using var screen = new ShopScreen();
+        ShopScreen.Shop.FocusedItem = screen.Gems;
+        screen.Test.Stage.Run(0.5);
+        Assert.Equal("", screen.Find("ItemDetail/Holder/Card").FindBelow<Client.Screens.Shop.Items.UILabelProductPrice>()!.Node.Require<Tovek.Engine.Text.Label>().Text);
+
+        screen.Click(screen.Find("Card/ActionsPlace/Actions/PurchasePlace/Purchase/Buy"));
+
+        Assert.Empty(screen.Test.Sent<PurchaseItemAction>());
+        Assert.Null(ShopScreen.Shop.FocusedItem);
+        Assert.Throws<System.InvalidOperationException>(() => screen.Find("ItemDetail/Holder/Card/ActionsPlace"));
+    }
+
+    [Fact]
     public void Opening_and_closing_the_shop_again_and_again_leaves_no_handler_behind()
     {
         using var screen = new ShopScreen();
