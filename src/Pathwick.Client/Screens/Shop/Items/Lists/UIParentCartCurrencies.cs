@@ -37,33 +37,10 @@ public sealed class UIParentCartCurrencies(Func<SceneObject> costTemplate) : Bou
     protected override void Bind(Subscriptions subscriptions)
     {
         var shop = App.Controls.Main.Shop;
-        var followed = new Dictionary<PermanentItem, Action<Item>>(ReferenceEqualityComparer.Instance);
+        var followed = subscriptions.Own(new FollowedItems());
 
-        void Follow(PermanentItem item)
-        {
-            // A changed cost may move the item to another currency, so every total is brought up to date.
-            Action<Item> changed = _ => UpdateAll();
-            item.onSetValues += changed;
-            followed[item] = changed;
-        }
-
-        void Unfollow(PermanentItem item)
-        {
-            if (followed.Remove(item, out var changed))
-            {
-                item.onSetValues -= changed;
-            }
-        }
-
-        subscriptions.OnRelease(() =>
-        {
-            foreach (var (item, changed) in followed)
-            {
-                item.onSetValues -= changed;
-            }
-
-            followed.Clear();
-        });
+        // A changed cost may move the item to another currency, so every total is brought up to date.
+        void Follow(PermanentItem item) => followed.Follow(item, UpdateAll);
         subscriptions.Listen<PermanentItem>(h => shop.onAddItemToCart += h, h => shop.onAddItemToCart -= h, item =>
         {
             Follow(item);
@@ -71,7 +48,7 @@ public sealed class UIParentCartCurrencies(Func<SceneObject> costTemplate) : Bou
         });
         subscriptions.Listen<PermanentItem>(h => shop.onRemoveItemFromCart += h, h => shop.onRemoveItemFromCart -= h, item =>
         {
-            Unfollow(item);
+            followed.Unfollow(item);
             UpdateAll();
         });
         foreach (var item in shop.CartItems)

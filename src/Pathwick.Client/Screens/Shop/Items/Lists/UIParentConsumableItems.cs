@@ -26,7 +26,8 @@ public sealed class UIParentConsumableItems(Func<SceneObject> itemTemplate, UIPa
 
     public IReadOnlyList<ConsumableItem> Items => rows?.Elements ?? [];
 
-    protected override BindingSpan Span => BindingSpan.FromStart;
+    // From creation: a strip hides while it is empty, so it must fill without ever having been shown.
+    protected override BindingSpan Span => BindingSpan.FromCreation;
 
     /// <summary>Whether an item of what it gives belongs to a kind; an item that gives nothing counts as either currency.</summary>
     public static bool IsOfKind(ConsumableItem item, ConsumableType kind)
@@ -44,38 +45,23 @@ public sealed class UIParentConsumableItems(Func<SceneObject> itemTemplate, UIPa
     protected override void Bind(Subscriptions subscriptions)
     {
         var list = rows = subscriptions.Own(ItemRows.For<ConsumableItem>(Node, itemTemplate));
-        var followed = new Dictionary<ConsumableItem, Action<Item>>(ReferenceEqualityComparer.Instance);
+        var followed = subscriptions.Own(new FollowedItems());
 
         void Add(ConsumableItem item)
         {
             if (IsOfKind(item, consumableType) && !list.Contains(item))
             {
                 list.Add(item);
-                Action<Item> changed = _ => ItemRows.Relayout(Node);
-                item.onSetValues += changed;
-                followed[item] = changed;
+                followed.Follow(item, () => ItemRows.Relayout(Node));
             }
         }
 
         void Remove(ConsumableItem item)
         {
-            if (followed.Remove(item, out var changed))
-            {
-                item.onSetValues -= changed;
-            }
-
+            followed.Unfollow(item);
             list.Remove(item);
         }
 
-        subscriptions.OnRelease(() =>
-        {
-            foreach (var (item, changed) in followed)
-            {
-                item.onSetValues -= changed;
-            }
-
-            followed.Clear();
-        });
         if (App.ItemModel is { } store)
         {
             subscriptions.Listen<Item>(h => store.onAddElement += h, h => store.onAddElement -= h, item =>

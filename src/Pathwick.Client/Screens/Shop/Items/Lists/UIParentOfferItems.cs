@@ -24,7 +24,8 @@ public abstract class UIParentOfferItems(Func<SceneObject> itemTemplate) : Bound
     /// <summary>The items that have a row, oldest first.</summary>
     public IReadOnlyList<PermanentItem> Items => rows?.Elements ?? [];
 
-    protected override BindingSpan Span => BindingSpan.FromStart;
+    // From creation: a strip hides while it is empty, so it must fill without ever having been shown.
+    protected override BindingSpan Span => BindingSpan.FromCreation;
 
     protected static UserItemPurchases Purchases => App.RequiredUser.Require<UserItemPurchases>();
 
@@ -42,7 +43,7 @@ public abstract class UIParentOfferItems(Func<SceneObject> itemTemplate) : Bound
     protected override void Bind(Subscriptions subscriptions)
     {
         var list = rows = subscriptions.Own(ItemRows.For<PermanentItem>(Node, itemTemplate));
-        var followed = new Dictionary<PermanentItem, Action<Item>>(ReferenceEqualityComparer.Instance);
+        var followed = subscriptions.Own(new FollowedItems());
         var purchases = Purchases;
         var favorites = Favorites;
 
@@ -63,31 +64,12 @@ public abstract class UIParentOfferItems(Func<SceneObject> itemTemplate) : Bound
 
         void Follow(PermanentItem item)
         {
-            if (!purchases.IsPurchased(item) && !followed.ContainsKey(item))
+            if (!purchases.IsPurchased(item))
             {
-                Action<Item> changed = _ => Test(item, relayout: true);
-                item.onSetValues += changed;
-                followed[item] = changed;
+                followed.Follow(item, () => Test(item, relayout: true));
             }
         }
 
-        void Unfollow(Item item)
-        {
-            if (item is PermanentItem permanent && followed.Remove(permanent, out var changed))
-            {
-                permanent.onSetValues -= changed;
-            }
-        }
-
-        subscriptions.OnRelease(() =>
-        {
-            foreach (var (item, changed) in followed)
-            {
-                item.onSetValues -= changed;
-            }
-
-            followed.Clear();
-        });
         if (App.ItemModel is { } store)
         {
             subscriptions.Listen<Item>(h => store.onAddElement += h, h => store.onAddElement -= h, item =>
@@ -100,14 +82,14 @@ public abstract class UIParentOfferItems(Func<SceneObject> itemTemplate) : Bound
             });
             subscriptions.Listen<Item>(h => store.onRemoveElement += h, h => store.onRemoveElement -= h, item =>
             {
-                Unfollow(item);
+                followed.Unfollow(item);
                 Test(item, relayout: false);
             });
         }
 
         subscriptions.Listen<Item, string?>(h => purchases.onPurchaseItem += h, h => purchases.onPurchaseItem -= h, (item, _) =>
         {
-            Unfollow(item);
+            followed.Unfollow(item);
             Test(item, relayout: false);
         });
         subscriptions.Listen<Item>(h => favorites.onAddFavoriteItem += h, h => favorites.onAddFavoriteItem -= h, item => Test(item, relayout: false));

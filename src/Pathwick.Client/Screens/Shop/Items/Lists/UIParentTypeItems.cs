@@ -20,7 +20,7 @@ namespace Pathwick.Client.Screens.Shop.Items.Lists;
 /// <param name="itemTemplate">Builds one unbound row.</param>
 public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string type = "") : UIItemType(type)
 {
-    private readonly Dictionary<Item, Action<Item>> followed = new(ReferenceEqualityComparer.Instance);
+    private readonly FollowedItems followed = new();
     private RowList<Item>? rows;
 
     public IReadOnlyList<Item> Items => rows?.Elements ?? [];
@@ -87,32 +87,23 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
 
         void Remove(Item item)
         {
-            if (followed.Remove(item, out var changed))
-            {
-                item.onSetValues -= changed;
-            }
-
+            followed.Unfollow(item);
             list.Remove(item);
         }
 
         void Follow(Item item)
         {
-            if (!followed.ContainsKey(item))
+            followed.Follow(item, () =>
             {
-                Action<Item> changed = _ =>
+                if (PassesFilter(item))
                 {
-                    if (PassesFilter(item))
-                    {
-                        ItemRows.Relayout(Node);
-                    }
-                    else
-                    {
-                        Remove(item);
-                    }
-                };
-                item.onSetValues += changed;
-                followed[item] = changed;
-            }
+                    ItemRows.Relayout(Node);
+                }
+                else
+                {
+                    Remove(item);
+                }
+            });
         }
 
         void Retest(Item item, bool relayout)
@@ -155,11 +146,6 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
         subscriptions.OnRelease(() =>
         {
             StopRoutines();
-            foreach (var (item, changed) in followed)
-            {
-                item.onSetValues -= changed;
-            }
-
             followed.Clear();
         });
         subscriptions.Listen(h => shop.onSetFocusedItemFilter += h, h => shop.onSetFocusedItemFilter -= h, () =>

@@ -38,7 +38,7 @@ internal static class TypeHeader
 
     /// <summary>An entry of a bar: a picture and a word, as the header shows them.</summary>
     public static SceneObject Entry(string name, int width, SceneBehaviour sprite, SceneBehaviour label, params IScenePart[] parts) =>
-        new SceneObject(name, new Widget { Width = width, Height = Height }, new TouchArea(), new ButtonLook(Palette.Card, Palette.Text, Palette.Green))
+        new SceneObject(name, Themed.Shape(ThemeAtlases.Round16, Palette.Card, width, Height), new TouchArea(), new ButtonLook(Palette.Card, Palette.Text, Palette.Green))
             .With(Icon(sprite).Placed(-(width / 2) + Spacing.Gap + (IconSize / 2), 0), Label(label, width + IconSize).Placed(IconSize / 2, 0))
             .With(parts);
 
