@@ -32,7 +32,7 @@ internal static class AspectSample
     {
         var face = Themed.Shape(ThemeAtlases.Round28, Palette.Panel, Width, 0);
         face.Anchors = new AnchorSet(
-            Anchor.ToParent(0, Spacing.Inset), Anchor.ToParent(0, Spacing.Inset + Width), Anchor.ToParent(0, Spacing.Inset), Anchor.ToParent(1, -Spacing.Inset));
+            Anchor.ToParent(0, 0), Anchor.ToParent(0, Width), Anchor.ToParent(0, 0), Anchor.ToParent(1, 0));
         var board = new SceneObject("Board", new Widget { Anchors = Band(Spacing.Inset, 3 * CellSize) });
         foreach (var (column, row, sprite) in Cells)
         {

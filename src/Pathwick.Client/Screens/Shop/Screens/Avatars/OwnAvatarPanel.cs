@@ -20,13 +20,14 @@ internal static class OwnAvatarPanel
     // Room above the avatar for its crown.
     private static readonly int CrownRoom = Spacing.Steps(8);
 
+    /// <remarks>It keeps to the left edge of the tab, whose frame leaves the margins.</remarks>
     /// <param name="stripPlace">Takes the place where the colour strip opens, below the colours.</param>
     public static SceneObject Build(out SceneObject stripPlace)
     {
         var inner = Width - (2 * Spacing.Inset);
         var face = Themed.Shape(ThemeAtlases.Round28, Palette.Panel, Width, 0);
         face.Anchors = new AnchorSet(
-            Anchor.ToParent(0, Spacing.Inset), Anchor.ToParent(0, Spacing.Inset + Width), Anchor.ToParent(0, Spacing.Inset), Anchor.ToParent(1, -Spacing.Inset));
+            Anchor.ToParent(0, 0), Anchor.ToParent(0, Width), Anchor.ToParent(0, 0), Anchor.ToParent(1, 0));
         var avatar = AvatarBadge.Build(AvatarSize).With(new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants));
         stripPlace = new SceneObject(
             "StripPlace",
