@@ -1,6 +1,8 @@
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Load;
+using Pathwick.Client.Screens.Shop.Screens.Frame;
+using Pathwick.Client.Screens.Shop.State.Commands;
 using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Localization;
@@ -101,9 +103,11 @@ public static class MainScene
     private static AnchorSet Corner(float side, int left, int size) => new(
         Anchor.ToParent(side, left), Anchor.ToParent(side, left + size), Anchor.ToParent(0.5f, -size / 2), Anchor.ToParent(0.5f, size / 2));
 
+    // Leaving the shop wears what was tried on and bought; the shop's tab counts the new items on offer.
     private static SceneObject Tab((MainSection Section, string Icon, Color Color) entry) =>
         Named(entry.Section.ToString(), Themed.IconTab("MainSection_" + entry.Section, entry.Icon, entry.Color, new SetMainSection(entry.Section),
-            new EvaluateMainSection(entry.Section)));
+            new EvaluateMainSection(entry.Section)))
+            .With(entry.Section == MainSection.Shop ? ShopEntry.NewItemsBadge() : new SelectPreselectedItems());
 
     private static SceneObject Menu()
     {

@@ -26,7 +26,8 @@ public sealed class UIParentConsumableItems(Func<SceneObject> itemTemplate, UIPa
 
     public IReadOnlyList<ConsumableItem> Items => rows?.Elements ?? [];
 
-    protected override BindingSpan Span => BindingSpan.FromStart;
+    // From creation: a strip hides while it is empty, so it must fill without ever having been shown.
+    protected override BindingSpan Span => BindingSpan.FromCreation;
 
     /// <summary>Whether an item of what it gives belongs to a kind; an item that gives nothing counts as either currency.</summary>
     public static bool IsOfKind(ConsumableItem item, ConsumableType kind)

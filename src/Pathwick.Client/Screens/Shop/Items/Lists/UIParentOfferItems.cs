@@ -24,7 +24,8 @@ public abstract class UIParentOfferItems(Func<SceneObject> itemTemplate) : Bound
     /// <summary>The items that have a row, oldest first.</summary>
     public IReadOnlyList<PermanentItem> Items => rows?.Elements ?? [];
 
-    protected override BindingSpan Span => BindingSpan.FromStart;
+    // From creation: a strip hides while it is empty, so it must fill without ever having been shown.
+    protected override BindingSpan Span => BindingSpan.FromCreation;
 
     protected static UserItemPurchases Purchases => App.RequiredUser.Require<UserItemPurchases>();
 

@@ -15,7 +15,6 @@ using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
-using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Shop.Screens.Cells;
@@ -51,11 +50,11 @@ public static class ItemCell
             {
                 Position = new Vector2(0, Spacing.Steps(5)),
             },
-            Price().Placed(0, -Height / 2 + Spacing.Steps(7)),
+            Price().At(0, -Height / 2 + Spacing.Steps(7)),
             Permanent(cell),
-            Badge("New", "Shop_Mark_New", Palette.Violet, new EvaluateIsNewItem()).Placed(-Width / 2 + Spacing.Steps(10), Height / 2 - Spacing.Steps(7)),
-            Discount().Placed(Width / 2 - Spacing.Steps(10), Height / 2 - Spacing.Steps(7)),
-            Countdown().Placed(0, -Height / 2 + Spacing.Steps(16)));
+            Badge("New", "Shop_Mark_New", Palette.Violet, new EvaluateIsNewItem()).At(-Width / 2 + Spacing.Steps(10), Height / 2 - Spacing.Steps(7)),
+            Discount().At(Width / 2 - Spacing.Steps(10), Height / 2 - Spacing.Steps(7)),
+            Countdown().At(0, -Height / 2 + Spacing.Steps(16)));
         return cell.ShownWhen(AnyOf(new EvaluateIsPermanentItem(), Not(new EvaluateItemState(ItemState.Disabled))));
     }
 
@@ -67,8 +66,8 @@ public static class ItemCell
             "Cost",
             new UISetItemCost(UISetItemCost.Target.ThisAndDescendants),
             new SceneObject("Sprite", ShopArt.Icon(ShopArt.Coins, Palette.Text, Spacing.Steps(6)), new UISpriteCurrency(ShopArt.Currencies))
-                .Placed(-Spacing.Steps(7), 0),
-            new SceneObject("Amount", Amount(), new UILabelCurrency()).Placed(Spacing.Steps(4), 0))
+                .At(-Spacing.Steps(7), 0),
+            new SceneObject("Amount", Amount(), new UILabelCurrency()).At(Spacing.Steps(4), 0))
             .ShownWhen(
                 AnyOf(new EvaluateItemCost(CurrencyType.Gold), new EvaluateItemCost(CurrencyType.Gem)),
                 Not(new EvaluateIsPurchased()),
@@ -87,16 +86,17 @@ public static class ItemCell
         localize = false,
     };
 
-    // Marks that only a permanent item has; on a consumable their conditions would stay unknown and show them.
+    // Marks that only a permanent item has; on a consumable their conditions would stay unknown and show them. A try-on still to
+    // be bought shows its price, its ring and the cart, not that it is worn.
     private static SceneObject Permanent(SceneObject cell) => new SceneObject(
         "Permanent",
         new Widget { Width = Width, Height = Height },
-        State("Worn", "Shop_Mark_Worn", Palette.Green, new EvaluateIsSelected(checkPreselected: true)),
+        State("Worn", "Shop_Mark_Worn", Palette.Green, new EvaluateIsSelected(checkPreselected: true), new EvaluateIsPurchased()),
         State("Owned", "Shop_Mark_Owned", Palette.QuietText, new EvaluateIsPurchased(), Not(new EvaluateIsSelected(checkPreselected: true))),
         State("Coming", "Shop_Mark_Coming", Palette.Blue, AnyOf(new EvaluateItemState(ItemState.Visible), new EvaluateItemState(ItemState.TemporalVisible)),
             Not(new EvaluateIsPurchased())),
-        Mark("Favourite", ShopArt.Favourite, Palette.Red, new EvaluateIsFavorite()).Placed(Width / 2 - Spacing.Steps(7), -Spacing.Steps(4)),
-        Mark("InCart", ShopArt.Cart, Palette.Amber, new EvaluateIsInCart()).Placed(-Width / 2 + Spacing.Steps(7), -Spacing.Steps(4)))
+        Mark("Favourite", ShopArt.Favourite, Palette.Red, new EvaluateIsFavorite()).At(Width / 2 - Spacing.Steps(7), -Spacing.Steps(4)),
+        Mark("InCart", ShopArt.Cart, Palette.Amber, new EvaluateIsInCart()).At(-Width / 2 + Spacing.Steps(7), -Spacing.Steps(4)))
         .ShownWhen(new EvaluateIsPermanentItem());
 
     // Rings the cell while the item is tried on.
@@ -112,7 +112,7 @@ public static class ItemCell
         var label = Themed.Word(key, Typography.Bold, Typography.Title, color, Width - Spacing.Gap, Spacing.Steps(8));
         label.MaxLines = 1;
         label.Depth = MarkDepth;
-        return new SceneObject(name, label).Placed(0, -Height / 2 + Spacing.Steps(7)).ShownWhen(shownWhen);
+        return new SceneObject(name, label).At(0, -Height / 2 + Spacing.Steps(7)).ShownWhen(shownWhen);
     }
 
     private static SceneObject Mark(string name, string icon, Color color, IConditionEvaluator shownWhen)

@@ -1,0 +1,138 @@
+using System.Linq;
+using System.Reflection;
+using Pathwick.Client.Screens.Shop.State;
+using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.State;
+using Tovek.Games.Actions.ClientActions.UserActions;
+using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
+using Tovek.Games.Data;
+using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Currencies;
+using Tovek.Games.Data.Users.ItemPurchases;
+
+namespace Pathwick.Client.Tests.Screens.Shop.Screens;
+
+public sealed class ShopStoryTests
+{
+    [Fact]
+    public void Buying_from_the_detail_sends_one_request_and_the_gold_falls_once_when_the_server_charges()
+    {
+        using var screen = new ShopScreen();
+        screen.Click(screen.Find("Discounted/View/Start/Cells").Children[0]);
+        Assert.Contains("SaleHat", ShopScreen.Texts(screen.Find("ItemDetail/Holder/Card")));
+
+        screen.Click(screen.Find("Card/ActionsPlace/Actions/PurchasePlace/Purchase/Buy"));
+        var request = Assert.Single(screen.Test.Sent<PurchaseItemAction>());
+        Assert.Equal(screen.SaleHat.Id, request.ItemId);
+        Assert.Equal(100, screen.Gold.Value);
+
+        screen.Test.Confirm(request);
+        screen.Test.Receive(new SetUserObjectsAction(1, CurrencyMovement.Create("Purchase", Currency.Create(CurrencyType.Gold, -49))));
+        screen.Test.Stage.Run(0.5);
+
+        Assert.Equal(51, screen.Gold.Value);
+        Assert.True(screen.Me.Require<UserItemPurchases>().IsPurchased(screen.SaleHat));
+        Assert.True(screen.Find("Purchase/Owned").IsActive);
+        Assert.Contains("51", ShopScreen.Texts(screen.Find("Bar/Balances")));
+    }
+
+    [Fact]
+    public void The_cart_totals_its_try_ons_and_buys_them_all_once_the_gold_covers_the_sum()
+    {
+        using var screen = new ShopScreen();
+        screen.Me.Require<UserCurrencies>()[CurrencyType.Gem].Value = 2;
+        ShopScreen.Shop.Preselect(screen.Hat);
+        ShopScreen.Shop.Preselect(screen.Hair);
+        ShopScreen.Shop.Preselect(screen.LimitedHair);
+        screen.Click(screen.Find("BottomBar/Tabs/Cart"));
+
+        Assert.Equal(["Hat", "LimitedHair"], screen.Cells("Items/View/Rows"));
+        Assert.Equal(["60", "3"], [.. screen.Find("Footer/Totals").Children.Select(total => ShopScreen.Texts(total).Single())]);
+        Assert.True(screen.Find("Footer/NotEnough").IsActive);
+        Assert.Throws<System.InvalidOperationException>(() => screen.Find("Buttons/BuyAll"));
+
+        // Each currency must cover its own sum: the gems fall short, and then the gold.
+        screen.Click(screen.Find("Items/View/Rows").Children[1].FindBelow<Client.Screens.Shop.State.Commands.UnpreselectItem>()!.Node);
+        screen.Test.Stage.Run(0.5);
+        ShopScreen.Shop.Preselect(screen.Hair);
+        screen.Test.Stage.Run(0.5);
+        Assert.Equal(["110"], [.. screen.Find("Footer/Totals").Children.Select(total => ShopScreen.Texts(total).Single())]);
+        Assert.True(screen.Find("Footer/NotEnough").IsActive);
+
+        screen.Gold.Value = 200;
+        screen.Test.Stage.Run(0.5);
+        screen.Click(screen.Find("Footer/Buttons/BuyAll"));
+
+        Assert.Equal([screen.Hat.Id, screen.Hair.Id], screen.Test.Sent<PurchaseItemAction>().Select(purchase => purchase.ItemId));
+        screen.Test.Confirm(screen.Test.Sent<PurchaseItemAction>()[0]);
+        screen.Test.Stage.Run(0.5);
+        Assert.Equal(["Hair"], screen.Cells("Items/View/Rows"));
+    }
+
+    [Fact]
+    public void Opening_and_closing_the_shop_again_and_again_leaves_no_handler_behind()
+    {
+        using var screen = new ShopScreen();
+        var shop = ShopScreen.Shop;
+        var main = App.Controls.Main;
+        void Toggle()
+        {
+            foreach (var section in new[] { ShopSection.Offers, ShopSection.Cart, ShopSection.Avatars, ShopSection.Aspects })
+            {
+                shop.FocusedSection = section;
+                screen.Test.Stage.Run(0.5);
+            }
+
+            main.FocusedSection = MainSection.Game;
+            screen.Test.Stage.Run(0.5);
+            main.FocusedSection = MainSection.Shop;
+            screen.Test.Stage.Run(0.5);
+        }
+
+        Toggle();
+        var before = Handlers(shop) + Handlers(main) + Handlers(screen.Gold);
+        for (var i = 0; i < 4; i++)
+        {
+            Toggle();
+        }
+
+        Assert.Equal(before, Handlers(shop) + Handlers(main) + Handlers(screen.Gold));
+    }
+
+    [Fact]
+    public void Looking_at_a_new_item_takes_its_mark_and_its_count_away()
+    {
+        using var screen = new ShopScreen(unseen: true);
+        var badge = screen.Find("BottomBar/Tabs/Avatars/Count");
+        Assert.Equal("4", ShopScreen.Texts(badge).Single());
+        var cell = screen.Find("Limited/View/Start/Cells").Children[0];
+        Assert.Contains("New", ShopScreen.Texts(cell));
+
+        screen.Click(cell);
+
+        Assert.DoesNotContain("New", ShopScreen.Texts(cell));
+        Assert.Equal("3", ShopScreen.Texts(badge).Single());
+    }
+
+    [Fact]
+    public void A_countdown_ticks_down_to_the_second_on_its_last_day()
+    {
+        using var screen = new ShopScreen();
+        screen.LimitedHair.StateExpiration = screen.Test.Stage.Stage.Clock.GetUtcNow().UtcDateTime.AddSeconds(90.5);
+        screen.LimitedHair.SetValuesFrom(screen.LimitedHair);
+        screen.Test.Stage.Run(0.1);
+        var cell = screen.Find("Limited/View/Start/Cells").Children[0];
+        Assert.True(ShopScreen.Texts(cell).Contains("00:01:30"), string.Join("|", ShopScreen.Texts(cell)));
+
+        screen.Test.Stage.Run(30);
+
+        Assert.Contains("00:01:00", ShopScreen.Texts(cell));
+    }
+
+    // The handlers attached to an object's events, read from their backing fields.
+    private static int Handlers(object source) =>
+        source.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Select(field => field.GetValue(source))
+            .OfType<System.Delegate>()
+            .Sum(handler => handler.GetInvocationList().Length);
+}
