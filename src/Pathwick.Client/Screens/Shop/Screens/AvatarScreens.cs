@@ -12,13 +12,13 @@ using Tovek.Engine.Widgets;
 namespace Pathwick.Client.Screens.Shop.Screens;
 
 /// <summary>The avatars and designs tabs of the shop, with their type and filter bars and the colour pickers.</summary>
-/// <remarks>Each tab fills the tab panel that the shop's frame gives it.</remarks>
+/// <remarks>Each tab fills the room that the shop's frame gives it, margins left out.</remarks>
 public static class AvatarScreens
 {
     // The colour strip opens over this place of the avatar tab, though it runs from the scene's start with the screen's overlays.
     private static SceneObject? stripPlace;
 
-    private static readonly int Left = Spacing.Inset + OwnAvatarPanel.Width + Spacing.Gap;
+    private static readonly int Left = OwnAvatarPanel.Width + Spacing.Gap;
 
     /// <summary>The avatars tab: the large own avatar, the type and filter bars and the pages of avatar items.</summary>
     public static SceneObject AvatarsTab(AssetFolder assets)
@@ -37,15 +37,15 @@ public static class AvatarScreens
 
     private static SceneObject Tab(TypeSection section, SceneObject panel, int typeColumns)
     {
-        var headerTop = -Spacing.Inset;
+        var headerTop = 0;
         var pagerTop = headerTop - TypeHeader.Height - Spacing.Gap;
         var typeButton = TypeHeader.TypeButton(section);
         typeButton.Require<Widget>().Anchors = Corner(0, Left, TypeHeader.TypeWidth, headerTop);
         var filterButton = TypeHeader.FilterButton();
-        filterButton.Require<Widget>().Anchors = Corner(1, -Spacing.Inset - TypeHeader.FilterWidth, TypeHeader.FilterWidth, headerTop);
+        filterButton.Require<Widget>().Anchors = Corner(1, -TypeHeader.FilterWidth, TypeHeader.FilterWidth, headerTop);
         var pager = TypePager.Build(
             section,
-            new AnchorSet(Anchor.ToParent(0, Left), Anchor.ToParent(1, -Spacing.Inset), Anchor.ToParent(0, Spacing.Inset), Anchor.ToParent(1, pagerTop)),
+            new AnchorSet(Anchor.ToParent(0, Left), Anchor.ToParent(1, 0), Anchor.ToParent(0, 0), Anchor.ToParent(1, pagerTop)),
             TypeGrid.Build);
         var barWidth = TypeBars.Width(typeColumns);
         return new SceneObject(
@@ -56,7 +56,7 @@ public static class AvatarScreens
             filterButton,
             pager,
             TypeBars.Types(section, typeColumns, Edge(0, Left, barWidth, pagerTop + Spacing.Tight)),
-            TypeBars.Filters(Edge(1, -Spacing.Inset - TypeBars.Width(1), TypeBars.Width(1), pagerTop + Spacing.Tight)));
+            TypeBars.Filters(Edge(1, -TypeBars.Width(1), TypeBars.Width(1), pagerTop + Spacing.Tight)));
     }
 
     private static AnchorSet Corner(float side, int left, int width, int top) => new(

@@ -76,6 +76,27 @@ public sealed class ItemIconTests : IDisposable
         Assert.DoesNotContain(hair, Icon(Item(AvatarItemType.Hair)).Items);
     }
 
+    [Fact]
+    public void A_colour_tried_on_recolours_the_icon_of_its_item_as_well_as_the_avatar()
+    {
+        var background = Item(AvatarItemType.Background);
+        Wear(background);
+        var icon = Icon(background);
+        var avatar = new UITextureUserAvatar(() => new SceneObject("Layer", new Picture(), new UITextureAvatarLayer()));
+        test.Attach(new Picture(), avatar);
+        avatar.User = model.Client;
+        test.Frame();
+
+        Shop.FocusedItem = background;
+        Shop.PreselectColors(background);
+        Shop.GetColor(background, 0)!.Type = ColorType.Blue6;
+        test.Frames(2);
+
+        var blue = new Color(ColorType.Blue6.R(), ColorType.Blue6.G(), ColorType.Blue6.B());
+        Assert.Equal(blue, LayerPicture(icon, background).Texture!.ReadPixels()[0], ColorComparer);
+        Assert.Equal(blue, avatar.LayerObject(background, background.Layers[0])!.Require<Picture>().Texture!.ReadPixels()[0], ColorComparer);
+    }
+
     [Theory]
     [InlineData(AvatarItemType.Eyes, -0.25f, 1.3f)]
     [InlineData(AvatarItemType.Hat, 0, 1)]
@@ -130,6 +151,8 @@ public sealed class ItemIconTests : IDisposable
         Assert.Equal(pictures.Loads.Order(), pictures.Unloads.Order());
     }
 
+    private static readonly ColorClose ColorComparer = new();
+
     private static int ById(Item item) => item.Id;
 
     private static Picture LayerPicture(UITextureItemIcon icon, AvatarItem item) => icon.LayerObject(item, item.Layers[0])!.Require<Picture>();
@@ -160,5 +183,12 @@ public sealed class ItemIconTests : IDisposable
         widget.Item = item;
         test.Frame();
         return widget;
+    }
+
+    private sealed class ColorClose : System.Collections.Generic.IEqualityComparer<Color>
+    {
+        public bool Equals(Color a, Color b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 0.02f;
+
+        public int GetHashCode(Color color) => 0;
     }
 }

@@ -32,7 +32,7 @@ internal static class AspectSample
     {
         var face = Themed.Shape(ThemeAtlases.Round28, Palette.Panel, Width, 0);
         face.Anchors = new AnchorSet(
-            Anchor.ToParent(0, Spacing.Inset), Anchor.ToParent(0, Spacing.Inset + Width), Anchor.ToParent(0, Spacing.Inset), Anchor.ToParent(1, -Spacing.Inset));
+            Anchor.ToParent(0, 0), Anchor.ToParent(0, Width), Anchor.ToParent(0, 0), Anchor.ToParent(1, 0));
         var board = new SceneObject("Board", new Widget { Anchors = Band(Spacing.Inset, 3 * CellSize) });
         foreach (var (column, row, sprite) in Cells)
         {
@@ -45,9 +45,16 @@ internal static class AspectSample
             });
         }
 
+        var frame = Design(ControlsGame.GameItemType.PathwickBoard, "frame", (3 * CellSize) + Spacing.Inset, depth: 0);
+        frame.Kind = SpriteKind.Sliced;
+        board.Attach(new SceneObject("frame", frame, new UISpriteClientGameAtlas(ControlsGame.GameItemType.PathwickBoard)));
+
+        // The token in the first seat's colour, as a match would show it.
+        var token = Design(ControlsGame.GameItemType.PathwickToken, "body", TokenSize, depth: 2);
+        token.Color = Palette.Seats[0];
         board.Attach(new SceneObject(
             "Token",
-            Design(ControlsGame.GameItemType.PathwickToken, "body", TokenSize, depth: 2),
+            token,
             new UISpriteClientGameAtlas(ControlsGame.GameItemType.PathwickToken))
         {
             Position = new Vector2(CellSize, -CellSize),

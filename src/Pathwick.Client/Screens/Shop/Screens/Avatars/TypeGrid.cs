@@ -22,13 +22,14 @@ internal static class TypeGrid
         new TouchArea(),
         new SceneObject(
             "Items",
-            new Widget { Anchors = new AnchorSet(Anchor.ToParent(0), Anchor.ToParent(1), Anchor.ToParent(1), Anchor.ToParent(1)) },
+            new Widget { Anchors = new AnchorSet(Anchor.ToParent(0, Spacing.Tight), Anchor.ToParent(0, Spacing.Tight), Anchor.ToParent(1), Anchor.ToParent(1)) },
             new UITableExtended
             {
                 Columns = 1,
                 Padding = new Vector2(Spacing.Tight, Spacing.Tight),
-                Pivot = Pivot.Top,
-                CellAlignment = Pivot.Top,
+                Pivot = Pivot.TopLeft,
+                CellAlignment = Pivot.TopLeft,
+                adjustLastRow = false,
                 repositionOnChildrenAddedOrRemoved = true,
             },
             new UITableItems(),

@@ -23,7 +23,7 @@ internal static class TypeHeader
         TypeWidth,
         new SetItemTypesVisible(),
         Icon(ShopAvatarsArt.ItemTypeSprite()),
-        Label(new UILabelItemType(), TypeWidth),
+        Label(new UILabelItemType(), TypeWidth, caret: true),
         Caret(TypeWidth))
         .With(section.FocusedType());
 
@@ -32,20 +32,20 @@ internal static class TypeHeader
         FilterWidth,
         new SetItemFiltersVisible(),
         Icon(new UISpriteItemFilter(ShopAvatarsArt.FilterSprites)),
-        Label(new UILabelItemFilter(), FilterWidth),
+        Label(new UILabelItemFilter(), FilterWidth, caret: true),
         Caret(FilterWidth))
         .With(new SetFocusedItemFilter(SetFocusedItemFilter.Target.SelfAndDescendants));
 
     /// <summary>An entry of a bar: a picture and a word, as the header shows them.</summary>
     public static SceneObject Entry(string name, int width, SceneBehaviour sprite, SceneBehaviour label, params IScenePart[] parts) =>
         new SceneObject(name, Themed.Shape(ThemeAtlases.Round16, Palette.Card, width, Height), new TouchArea(), new ButtonLook(Palette.Card, Palette.Text, Palette.Green))
-            .With(Icon(sprite).Placed(-(width / 2) + Spacing.Gap + (IconSize / 2), 0), Label(label, width + IconSize).Placed(IconSize / 2, 0))
+            .With(Icon(sprite).Placed(-(width / 2) + Spacing.Gap + (IconSize / 2), 0), Label(label, width, caret: false))
             .With(parts);
 
     private static SceneObject Button(string name, int width, SceneBehaviour onClick, SceneObject icon, SceneObject label, SceneObject caret)
     {
         var face = Themed.Card(name, width, Height, new TouchArea(), new ButtonLook(Palette.Card, Palette.Text), onClick);
-        return face.With(icon.Placed(-(width / 2) + Spacing.Gap + (IconSize / 2), 0), label.Placed(0, 0), caret);
+        return face.With(icon.Placed(-(width / 2) + Spacing.Gap + (IconSize / 2), 0), label, caret);
     }
 
     private static SceneObject Icon(SceneBehaviour sprite) => new(
@@ -53,12 +53,15 @@ internal static class TypeHeader
         new Sprite { Atlas = ShopAvatarsArt.Atlas, Color = Palette.Text, Width = IconSize, Height = IconSize },
         sprite);
 
-    private static SceneObject Label(SceneBehaviour label, int width)
+    // Between the icon and the caret, if there is one.
+    private static SceneObject Label(SceneBehaviour label, int width, bool caret)
     {
-        var words = Themed.Word(string.Empty, Typography.Bold, Typography.Button, Palette.Text, width - (3 * IconSize), Height - Spacing.Gap);
+        var left = -(width / 2) + Spacing.Gap + IconSize + Spacing.Tight;
+        var right = (width / 2) - Spacing.Gap - (caret ? IconSize + Spacing.Tight : 0);
+        var words = Themed.Word(string.Empty, Typography.Bold, Typography.Button, Palette.Text, right - left, Height - Spacing.Gap);
         words.Alignment = TextAlignment.Left;
         words.MaxLines = 1;
-        return new SceneObject("Label", words, label);
+        return new SceneObject("Label", words, label).Placed((left + right) / 2, 0);
     }
 
     private static SceneObject Caret(int width) => new SceneObject(

@@ -10,7 +10,7 @@ using Tovek.Engine.Widgets;
 
 namespace Pathwick.Client.Screens.Shop.Screens.Colours;
 
-/// <summary>The colours of the focused avatar item: the group colours that it owns, each in a row, then its own colours side by side.</summary>
+/// <summary>The colours of the focused avatar item: its own colours side by side, then the group colours that it owns, each in a row.</summary>
 internal static class ColourPanel
 {
     /// <param name="width">The width of the rows.</param>
@@ -21,19 +21,19 @@ internal static class ColourPanel
             new Widget(),
             Line(columns: 1),
             new UIParentAvatarColorIndexes(() => ColourSlot.Group(width), UIParentAvatarColorIndexes.Types.GroupColor),
-            new SetFocusedUIItem());
+            new SetFocusedUIItem())
+        {
+            Position = new Vector2(0, -ColourSlot.Size - Spacing.Gap),
+        };
         var own = new SceneObject(
             "Own",
             new Widget(),
             Line(columns: 0),
             new UIParentAvatarColorIndexes(ColourSlot.Swatch, UIParentAvatarColorIndexes.Types.NonGroupColors),
-            new SetFocusedUIItem())
-        {
-            Position = new Vector2(0, -ColourSlot.Size - Spacing.Gap),
-        };
+            new SetFocusedUIItem());
 
         // Each list is handed the item on its own object: handed down from above, it would overwrite the slots that it made.
-        return new SceneObject("Colours", new Widget { Width = width }, new SetFocusedUIItem(), groups, own)
+        return new SceneObject("Colours", new Widget { Width = width }, new SetFocusedUIItem(), own, groups)
             .ShownWhen(new EvaluateItemClass(EvaluateItemClass.ItemClass.AvatarItem));
     }
 

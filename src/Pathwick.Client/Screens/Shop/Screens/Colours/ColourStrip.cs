@@ -23,7 +23,7 @@ namespace Pathwick.Client.Screens.Shop.Screens.Colours;
 internal static class ColourStrip
 {
     private const string Tick = "shapes/tick";
-    private const int Height = ColourSlot.Size + (2 * Spacing.Gap);
+    public const int Height = ColourSlot.Size + Spacing.Gap;
 
     /// <param name="place">The object whose rectangle the strip covers, on the avatar tab.</param>
     public static SceneObject Build(SceneObject place, params IConditionEvaluator[] openWhen)
@@ -39,7 +39,6 @@ internal static class ColourStrip
             new UICenterOnAvatarColorType());
         var face = Themed.Shape(ThemeAtlases.Round20, Palette.Card, 0, Height);
         face.Anchors = AnchorSet.Fill(place);
-        face.Depth = Depths.Popup - 1;
         return new SceneObject(
             "ColourStrip",
             face,
