@@ -3,6 +3,7 @@ using System.Linq;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
+using Tovek.Engine.Logging;
 using Tovek.Engine.Timing;
 using Tovek.GameClients;
 using Tovek.GameClients.Managers;
@@ -97,9 +98,39 @@ public sealed partial class ManagerTest
             _ => null,
         };
 
-        if (answer is { } type)
+        if (answer is not { } type)
         {
-            ServerResponse(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
+            return;
+        }
+
+        var result = JsonSerializer.Serialize<IAction>(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
+        if (delayInActions)
+        {
+            Run(AnswerRoutine(result, serverDelay));
+        }
+        else
+        {
+            DeliverAnswer(result);
+        }
+    }
+
+    private static IEnumerable<Wait> AnswerRoutine(string result, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        DeliverAnswer(result);
+    }
+
+    // This server confirms without a model of its own, so a request that another has overtaken, such as a second leave
+    // of a match or an abandon after its end, fails when the client applies it; the real server refuses such a request.
+    private static void DeliverAnswer(string result)
+    {
+        try
+        {
+            App.Client?.ResolveReceivedMessage(result);
+        }
+        catch (NotExecutableActionException overtaken)
+        {
+            Log.Warning($"The fake server confirmed a request that no longer applies: {overtaken.Message}");
         }
     }
 
