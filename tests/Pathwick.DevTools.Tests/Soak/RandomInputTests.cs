@@ -47,7 +47,7 @@ public sealed class RandomInputTests(ITestOutputHelper output)
                 for (var count = 0; count < EventsPerApp && done < events; count++, done++)
                 {
                     scenes.Add(app.Scene ?? "");
-                    hasEnded |= App.Game?.State == GameState.Finished;
+                    hasEnded |= App.Game?.State is GameState.Finished or GameState.Cancelled;
                     if (app.Scene == MainScene.Name)
                     {
                         sections.Add(App.Controls.Main.FocusedSection);
