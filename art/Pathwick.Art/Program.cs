@@ -18,7 +18,8 @@ if (!Directory.Exists("art/atlases"))
 foreach (var folder in Directory.GetDirectories("art/atlases"))
 {
     var name = Path.GetFileName(folder);
-    AtlasPacker.Write([.. Drawing.ReadAll(folder)], Output($"atlases/{name}"));
+    // The lobby's atlas also holds a board of each quick-play mode, drawn from a real match.
+    AtlasPacker.Write([.. Drawing.ReadAll(folder), .. name == "Lobby" ? BoardPictures.Modes : []], Output($"atlases/{name}"));
 }
 
 // A picture is drawn at its own size in pixels; a folder of them keeps its name in the assets.

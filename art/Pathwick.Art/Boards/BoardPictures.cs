@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
@@ -12,6 +13,7 @@ namespace Pathwick.Art.Boards;
 internal static class BoardPictures
 {
     private const int IconSize = 192;
+    private const int ModeSize = 400;
     private const int Seed = 3;
 
     private static readonly PathwickTileType[] IconTiles =
@@ -19,6 +21,13 @@ internal static class BoardPictures
 
     public static IEnumerable<Drawing> Matches =>
         BoardPlan.All.Select(plan => Square($"board-{plan.CellsPerSide}x{plan.CellsPerSide}", BoardPlan.Size, InPlay(plan)));
+
+    /// <summary>The board of each quick-play mode, as the lobby's mode pages show it.</summary>
+    public static IEnumerable<Drawing> Modes =>
+        from mode in Enum.GetValues<GameMode>().Take(2)
+        let board = new PathwickSettings { Rules = mode.Rules() }.BoardType
+        let plan = BoardPlan.All.First(plan => plan.Type == board)
+        select Square($"modes/{mode}", ModeSize, $"""<g transform="scale({(float)ModeSize / BoardPlan.Size})">{InPlay(plan)}</g>""");
 
     public static IEnumerable<Drawing> Icons =>
     [

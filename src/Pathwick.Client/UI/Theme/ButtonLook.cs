@@ -22,6 +22,9 @@ public sealed class ButtonLook(Color face, Color text, Color? accent = null) : S
     /// <summary>The child of a tab whose picture takes the colour of the word.</summary>
     public const string IconName = "Icon";
 
+    /// <summary>The child of a tab that is seen only while the tab is the selected one.</summary>
+    public const string UnderlineName = "Underline";
+
     /// <summary>The colour of the word and icon while selected; without one, a tab with an accent writes on it in night.</summary>
     public Color? SelectedText { get; set; }
 
@@ -95,6 +98,11 @@ public sealed class ButtonLook(Color face, Color text, Color? accent = null) : S
         {
             var shift = (sprite.Width - sprite.Height) / 2;
             knob.Position = new Vector2(Selected ? shift : -shift, 0);
+        }
+
+        if (Node.Children.FirstOrDefault(child => child.Name == UnderlineName)?.Find<Sprite>() is { } underline)
+        {
+            underline.Alpha = Selected ? 1 : 0;
         }
 
         var written = Selected && SelectedText is { } selectedText ? selectedText : Selected && accent is not null ? Palette.Night : text;

@@ -107,7 +107,7 @@ public static class Themed
         underline.Alpha = 0;
         tab.With(
             new SetLookOn(SetLookOn.State.Selected).When(selectedWhen),
-            new SceneObject("Underline", underline, new SetAlphaOn { onTrue = 1, onFalse = 0 }.When(selectedWhen))
+            new SceneObject(ButtonLook.UnderlineName, underline)
             {
                 Position = new Vector2(0, (Spacing.TabHeight / 2) + Spacing.Tight),
             });
@@ -154,7 +154,9 @@ public static class Themed
 
     /// <summary>A clipped list that scrolls vertically, with its rows laid out one below the other and a word that says when it is empty.</summary>
     /// <param name="rows">The object that takes the rows, for a <see cref="Binding.RowList{T}"/>.</param>
-    public static SceneObject ScrollingList(string name, int width, int height, out SceneObject rows, string emptyKey = "Base_List_Empty")
+    /// <param name="emptyWhen">When the list counts as empty, if the data says so better than its rows; by default while it has none.</param>
+    public static SceneObject ScrollingList(
+        string name, int width, int height, out SceneObject rows, string emptyKey = "Base_List_Empty", IConditionEvaluator? emptyWhen = null)
     {
         rows = new SceneObject(
             "Rows",
@@ -169,7 +171,7 @@ public static class Themed
         { Position = new Vector2(0, height / 2 - Spacing.Tight) };
         var empty = Text(emptyKey, width - 2 * Spacing.Inset, quiet: true);
         empty.Find<UILabelExtended>()!.Alignment = TextAlignment.Center;
-        empty.ShownWhen(Logic.Not(new EvaluateHasChildren(rows)));
+        empty.ShownWhen(emptyWhen ?? Logic.Not(new EvaluateHasChildren(rows)));
         return new SceneObject(
             name,
             new Widget { Width = width, Height = height },
@@ -185,6 +187,22 @@ public static class Themed
     /// <summary>Pages that scroll sideways without end, one centred at a time, with arrows on both sides and a mark per page.</summary>
     public static SceneObject Carousel(string name, int width, int height, params SceneObject[] pages)
     {
+        var carousel = Carousel(name, width, height, pages.Length);
+        var strip = carousel.Children.First(child => child.Name == "View");
+        for (var i = 0; i < pages.Length; i++)
+        {
+            pages[i].With(new UICarouselElement { ElementIndex = i, CarouselElements = pages.Length });
+            strip.Attach(pages[i]);
+        }
+
+        return carousel;
+    }
+
+    /// <summary>A carousel whose pages a behaviour on its strip makes when it starts; each page brings its own <see cref="UICarouselElement"/>.</summary>
+    /// <param name="pageCount">How many pages it will have, one mark each.</param>
+    /// <param name="builders">The behaviours of the strip "View" that make and follow the pages.</param>
+    public static SceneObject Carousel(string name, int width, int height, int pageCount, params IScenePart[] builders)
+    {
         var snap = new CenterSnap();
         var view = new ScrollView { Axes = ScrollAxes.Horizontal };
         var strip = new SceneObject(
@@ -192,17 +210,11 @@ public static class Themed
             new Tovek.Engine.Widgets.Panel { Size = new Vector2(width, height), Clips = true },
             view,
             snap,
-            new TouchArea());
-        for (var i = 0; i < pages.Length; i++)
-        {
-            pages[i].With(new UICarouselElement { ElementIndex = i, CarouselElements = pages.Length });
-            strip.Attach(pages[i]);
-        }
-
+            new TouchArea()).With(builders);
         var marks = Row(
             "Marks",
             Spacing.Tight,
-            [.. pages.Select((_, index) => new SceneObject(
+            [.. Enumerable.Range(0, pageCount).Select(index => new SceneObject(
                 "Mark",
                 Shape(ThemeAtlases.Circle, Palette.Line, Spacing.DotSize, Spacing.DotSize),
                 new SetColorOn { onTrue = Palette.Amber, onFalse = Palette.Line }.When(new EvaluateCenteredPage(snap, index))))]);
