@@ -115,6 +115,13 @@ public sealed partial class ManagerTest
         {
             DeliverAnswer(result);
         }
+
+        // A generated user takes the client's friendship request a moment later, so that a request made offline comes to something.
+        if (answer == ServerResultType.Success && request is SetFriendshipAction { BothDirections: false } asked && asked.ClientId == App.Client?.ClientId)
+        {
+            var taken = new SetFriendshipAction(asked.OtherId, asked.ClientId, bothDirections: false);
+            Run(ServerResponseRoutine(JsonSerializer.Serialize(taken), FriendshipAnswerSeconds));
+        }
     }
 
     private static IEnumerable<Wait> AnswerRoutine(string result, float delay)
@@ -134,13 +141,6 @@ public sealed partial class ManagerTest
         catch (NotExecutableActionException overtaken)
         {
             Log.Warning($"The fake server confirmed a request that no longer applies: {overtaken.Message}");
-        }
-
-        // A generated user takes the client's friendship request a moment later, so that a request made offline comes to something.
-        if (answer == ServerResultType.Success && request is SetFriendshipAction { BothDirections: false } asked && asked.ClientId == App.Client?.ClientId)
-        {
-            var taken = new SetFriendshipAction(asked.OtherId, asked.ClientId, bothDirections: false);
-            Run(ServerResponseRoutine(JsonSerializer.Serialize(taken), FriendshipAnswerSeconds));
         }
     }
 

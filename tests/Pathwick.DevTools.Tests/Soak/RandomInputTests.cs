@@ -6,7 +6,6 @@ using Pathwick.Client.Shell;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Shell.State;
-using Tovek.Games.Data.Games;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 using Random = System.Random;
@@ -33,21 +32,22 @@ public sealed class RandomInputTests(ITestOutputHelper output)
         var random = new Random(seed);
         var scenes = new HashSet<string>();
         var sections = new HashSet<MainSection>();
-        var (done, apps, left, ended) = (0, 0, 0, 0);
+        var (done, apps, left, matches) = (0, 0, 0, 0);
         var watch = Stopwatch.StartNew();
         while (done < events)
         {
             var intoMatch = apps++ % 2 == 0;
             using var app = new OfflineApp(random.Next());
             var monkey = new Monkey(app, random);
-            var hasEnded = false;
+            var scene = "";
             try
             {
                 Start(app, monkey, random, intoMatch);
                 for (var count = 0; count < EventsPerApp && done < events; count++, done++)
                 {
                     scenes.Add(app.Scene ?? "");
-                    hasEnded |= App.Game?.State is GameState.Finished or GameState.Cancelled;
+                    matches += app.Scene == SceneCatalogue.GameScene && scene != app.Scene ? 1 : 0;
+                    scene = app.Scene ?? "";
                     if (app.Scene == MainScene.Name)
                     {
                         sections.Add(App.Controls.Main.FocusedSection);
@@ -69,11 +69,9 @@ public sealed class RandomInputTests(ITestOutputHelper output)
             {
                 throw new XunitException($"Seed {seed}, app {apps} ({(intoMatch ? "Game test" : "Basic test")}), event {done}: {failure.Message}");
             }
-
-            ended += hasEnded ? 1 : 0;
         }
 
-        output.WriteLine($"{done} events over {apps} apps ({left} left through the exit, {ended} saw their match end) in {watch.Elapsed.TotalSeconds:0.0} s");
+        output.WriteLine($"{done} events over {apps} apps ({left} left through the exit), {matches} matches in {watch.Elapsed.TotalSeconds:0.0} s");
         output.WriteLine($"Scenes: {string.Join(", ", scenes)}; main sections: {string.Join(", ", sections)}");
         Assert.Contains(MainScene.Name, scenes);
         Assert.Contains(SceneCatalogue.GameScene, scenes);
