@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Shop.State;
@@ -131,14 +132,15 @@ public sealed partial class ManagerTest
     }
 
     // This server confirms without a model of its own, so a request that another has overtaken, such as a second leave
-    // of a match or an abandon after its end, fails when the client applies it; the real server refuses such a request.
+    // of a match, an abandon after its end or a second block of a user, fails when the client applies it; the real
+    // server refuses such a request.
     private static void DeliverAnswer(string result)
     {
         try
         {
             App.Client?.ResolveReceivedMessage(result);
         }
-        catch (NotExecutableActionException overtaken)
+        catch (Exception overtaken) when (overtaken is NotExecutableActionException or UnexpectedActionException)
         {
             Log.Warning($"The fake server confirmed a request that no longer applies: {overtaken.Message}");
         }
