@@ -7,7 +7,7 @@ namespace Pathwick.WindowBenchmark;
 /// <summary>Times a loop's frames and prints its figures as a row of a table.</summary>
 internal sealed class Meter(string loop)
 {
-    public const string Heading = "loop      median frame    first frame    peak memory";
+    public const string Heading = "loop      median frame    first frame    peak memory    quads";
 
     private const int WarmUpFrames = 500;
     private const int MeasuredFrames = 1000;
@@ -19,7 +19,8 @@ internal sealed class Meter(string loop)
     public int Frame { get; private set; }
 
     /// <summary>Marks the beginning of a frame; false, after printing the figures, when there have been enough.</summary>
-    public bool BeginFrame()
+    /// <param name="quads">The quads in a frame, where they are not the same in every loop.</param>
+    public bool BeginFrame(int? quads = null)
     {
         if (Frame == 1)
         {
@@ -35,17 +36,19 @@ internal sealed class Meter(string loop)
         frameStart = Stopwatch.GetTimestamp();
         if (lengths.Count == MeasuredFrames)
         {
-            Print();
+            lengths.Sort();
+            Print(lengths[MeasuredFrames / 2].TotalMilliseconds, quads);
         }
 
         return lengths.Count < MeasuredFrames;
     }
 
-    private void Print()
+    /// <param name="median">The median frame, in milliseconds.</param>
+    /// <param name="quads">The quads in a frame, where they are not the same in every loop.</param>
+    public void Print(double median, int? quads = null)
     {
         using var process = Process.GetCurrentProcess();
-        lengths.Sort();
-        var (median, first) = (lengths[MeasuredFrames / 2].TotalMilliseconds, untilFirstFrame.TotalMilliseconds);
-        Console.WriteLine($"{loop,-7}{median,12:0.00} ms{first,12:0} ms{process.PeakWorkingSet64 >> 20,12} MB");
+        var first = untilFirstFrame.TotalMilliseconds;
+        Console.WriteLine($"{loop,-7}{median,12:0.00} ms{first,12:0} ms{process.PeakWorkingSet64 >> 20,12} MB{quads,9}");
     }
 }

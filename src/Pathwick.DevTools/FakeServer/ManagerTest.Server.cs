@@ -1,8 +1,10 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
+using Tovek.Engine.Logging;
 using Tovek.Engine.Timing;
 using Tovek.GameClients;
 using Tovek.GameClients.Managers;
@@ -108,13 +110,24 @@ public sealed partial class ManagerTest
             AnswerSearch(search.Nickname);
         }
 
-        if (answer is { } type)
+        if (answer is not { } type)
         {
-            ServerResponse(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
-            if (type == ServerResultType.Success)
-            {
-                FollowRoomRequest(request);
-            }
+            return;
+        }
+
+        var result = JsonSerializer.Serialize<IAction>(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
+        if (delayInActions)
+        {
+            Run(AnswerRoutine(result, serverDelay));
+        }
+        else
+        {
+            DeliverAnswer(result);
+        }
+
+        if (type == ServerResultType.Success)
+        {
+            FollowRoomRequest(request);
         }
 
         // A generated user takes the client's friendship request a moment later, so that a request made offline comes to something.
@@ -139,6 +152,27 @@ public sealed partial class ManagerTest
         found.ForEach(user => record.AddUser(user));
         ServerResponse(new SetModelObjectsAction(found));
         ServerResponse(new SetUserObjectsAction(App.RequiredClient.ClientId, record));
+    }
+
+    private static IEnumerable<Wait> AnswerRoutine(string result, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        DeliverAnswer(result);
+    }
+
+    // This server confirms without a model of its own, so a request that another has overtaken, such as a second leave
+    // of a match, an abandon after its end or a second block of a user, fails when the client applies it; the real
+    // server refuses such a request.
+    private static void DeliverAnswer(string result)
+    {
+        try
+        {
+            App.Client?.ResolveReceivedMessage(result);
+        }
+        catch (Exception overtaken) when (overtaken is NotExecutableActionException or UnexpectedActionException)
+        {
+            Log.Warning($"The fake server confirmed a request that no longer applies: {overtaken.Message}");
+        }
     }
 
     private void UnbindClient() => watchedGames?.onAddElement -= WatchGame;

@@ -1,6 +1,8 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
+using System.Threading;
 using StbImageSharp;
 using Tovek.Engine.Scenes;
 
@@ -10,6 +12,10 @@ namespace Tovek.Engine.Graphics;
 public sealed class Texture
 {
     private const int BytesPerPixel = 4;
+
+    // Textures are made on workers too, and seldom enough that a weak list of them all costs nothing.
+    private static readonly List<WeakReference<Texture>> Made = [];
+    private static readonly Lock MadeGate = new();
 
     private byte[] bytes;
 
@@ -27,6 +33,23 @@ public sealed class Texture
         Height = height;
         IsPremultiplied = isPremultiplied;
         this.bytes = bytes;
+        lock (MadeGate)
+        {
+            Made.Add(new WeakReference<Texture>(this));
+        }
+    }
+
+    /// <summary>How many textures are neither destroyed nor collected: those whose copies a renderer may still hold.</summary>
+    public static int LiveCount
+    {
+        get
+        {
+            lock (MadeGate)
+            {
+                Made.RemoveAll(static reference => !reference.TryGetTarget(out var texture) || texture.IsDestroyed);
+                return Made.Count;
+            }
+        }
     }
 
     /// <summary>Tells a renderer to let go of its copy.</summary>

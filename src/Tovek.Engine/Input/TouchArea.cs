@@ -24,7 +24,7 @@ public sealed class TouchArea : SceneBehaviour
 
         void Search(SceneObject node)
         {
-            if (!node.IsActive || node.IsMarked)
+            if (!node.IsActive || node.IsMarked || !node.IsTouchable)
             {
                 return;
             }

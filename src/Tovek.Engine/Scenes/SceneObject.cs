@@ -33,6 +33,9 @@ public sealed partial class SceneObject : IScenePart
     /// <summary>Whether the object and its subtree stay when another scene is loaded.</summary>
     public bool SurvivesLoads { get; set; }
 
+    /// <summary>Whether the pointer can touch the object and those below it; a pop-up that is easing out takes no more clicks.</summary>
+    public bool IsTouchable { get; set; } = true;
+
     public int SiblingIndex
     {
         get => Siblings?.IndexOf(this) ?? 0;

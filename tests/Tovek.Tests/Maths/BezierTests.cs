@@ -15,6 +15,7 @@ public sealed class BezierTests
     [InlineData(0, 0, 1, 1e-9, 2, 0, 2)]
     [InlineData(0, 0, 1, 1e-12, 2, 0, 2)]
     [InlineData(0, 0, 3, 0, 1, 0, 2.6)]
+    [InlineData(-5.945362973861062, 1, -2.67e-14, 7.002e-17, -5.894e-17, 0, 6.02887559093383)]
     public void Quadratic_lengths_agree_with_each_other_and_the_known_value(
         double ax, double ay, double bx, double by, double cx, double cy, double expected)
     {

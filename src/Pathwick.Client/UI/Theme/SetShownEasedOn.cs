@@ -38,6 +38,7 @@ public sealed class SetShownEasedOn : ComplexEvaluator
         hides++;
         var hidden = !Node.Shown;
         Node.Shown = true;
+        Node.IsTouchable = true;
         localDisable = false;
         foreach (var tween in Tweens)
         {
@@ -67,6 +68,8 @@ public sealed class SetShownEasedOn : ComplexEvaluator
             return;
         }
 
+        // What is on its way out must not be clicked a second time, such as a button that sends a request.
+        Node.IsTouchable = false;
         foreach (var tween in tweens)
         {
             tween.PlayBackward();

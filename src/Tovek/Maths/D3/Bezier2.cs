@@ -44,7 +44,9 @@ public sealed class Bezier2
             var alpha = 4 * a.Dot(a);
             var beta = 8 * a.Dot(m);
             var gamma = 4 * m.Dot(m);
-            var s = alpha + beta + gamma;
+            // The sum alpha + beta + gamma, taken from C - B, which it equals, so that cancellation cannot make it negative
+            // where the end stands next to the pull.
+            var s = 4 * (C - B).Dot(C - B);
             var u = (2 * alpha) + beta;
             var v = (alpha * (4 * gamma)) - (beta * beta);
             var length = (0.25 / alpha) * ((u * Math.Sqrt(s)) - (beta * Math.Sqrt(gamma)));

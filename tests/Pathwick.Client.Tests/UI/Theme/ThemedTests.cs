@@ -103,6 +103,25 @@ public sealed class ThemedTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_that_eases_out_takes_no_second_click_and_takes_clicks_again_when_reopened()
+    {
+        var open = new Switch(true);
+        var clicks = 0;
+        var confirm = Button("Base_Menu_Close", ButtonKind.Confirm, new ExecuteOnClick { onClick = [() => clicks++, () => open.Set(false)] });
+        test.Attach(new UIRoot(), Popup("Ask", open, 500, 400, Row("Buttons", Spacing.Gap, confirm)));
+        test.Run(Entrance.Seconds);
+
+        test.Click(confirm);
+        test.Click(confirm);
+        test.Run(Entrance.Seconds + 0.1);
+        open.Set(true);
+        test.Run(Entrance.Seconds);
+        test.Click(confirm);
+
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_tab_and_a_toggle_show_whether_they_are_selected()
     {
         var (selected, on) = (new Switch(true), new Switch(false));

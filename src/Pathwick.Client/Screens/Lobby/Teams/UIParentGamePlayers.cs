@@ -38,8 +38,8 @@ public sealed class UIParentGamePlayers(Func<SceneObject> playerTemplate, Func<S
         {
             Put(position, playerTemplate());
             rows[position]
-                .Hand<UIUser>(widget => widget.User = player.User)
                 .Hand<UIPlayer>(widget => widget.Player = player)
+                .Hand<UIUser>(widget => widget.User = player.User)
                 .Hand<UIGame>(widget => widget.Game = game);
         }
 

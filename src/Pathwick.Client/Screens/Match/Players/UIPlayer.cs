@@ -1,4 +1,3 @@
-using System;
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
@@ -15,7 +14,7 @@ public abstract class UIPlayer : UIUser
 {
     private Player? player;
 
-    /// <summary>The user; a user handed on its own is looked up among the seats of the current match and must have one.</summary>
+    /// <summary>The user; a user handed on its own is looked up among the seats of the running match, if there is one, and must have one there.</summary>
     /// <exception cref="System.Collections.Generic.KeyNotFoundException">The user has no seat; nothing is bound then.</exception>
     public override IUser? User
     {
@@ -33,8 +32,16 @@ public abstract class UIPlayer : UIUser
                 return;
             }
 
+            // Without a running match, such as in a finished match's rows, the user has no seat to be bound with.
+            if (App.GameData?.Get<PlayersModule>() is not { } seats)
+            {
+                StoreUser(value);
+                Player = null;
+                return;
+            }
+
             // Looked up first, so that a user without a seat leaves the widget as it was.
-            var seat = CurrentSeats().GetPlayer(value.Id);
+            var seat = seats.GetPlayer(value.Id);
             StoreUser(value);
             Player = seat;
         }
@@ -72,8 +79,4 @@ public abstract class UIPlayer : UIUser
     protected virtual void Bind(Player player, Subscriptions subscriptions)
     {
     }
-
-    private static PlayersModule CurrentSeats() =>
-        App.GameData?.Get<PlayersModule>()
-        ?? throw new InvalidOperationException("There is no running match to seat the user in");
 }

@@ -30,7 +30,7 @@ public static class ResultsArt
     public static IReadOnlyDictionary<int, string> Places { get; } = Enumerable.Range(1, 4).ToDictionary(place => place, place => $"place/{place}");
 
     /// <summary>The pennants of the teams, by team id.</summary>
-    public static IReadOnlyDictionary<int, string> Teams { get; } = Enumerable.Range(0, 2).ToDictionary(team => team, team => $"team/{team}");
+    public static IReadOnlyDictionary<int, string> Teams { get; } = Enumerable.Range(1, 2).ToDictionary(team => team, team => $"team/{team - 1}");
 
     public static Atlas Atlas
     {

@@ -30,6 +30,7 @@ public sealed class ControlsInGame
     private readonly List<SceneObject> popups = [];
     private bool modesPopupShown;
     private bool controlsPopupShown;
+    private static WeakReference? abandoning;
 
     public ControlsInGame(IPreferences preferences)
     {
@@ -213,9 +214,13 @@ public sealed class ControlsInGame
     public static void AbandonGame()
     {
         var client = App.RequiredClient;
-        if (App.Game is { } game)
+
+        // The back key can open the question again while the first answer is on its way, and a second abandon would
+        // reach a match that the first has already left.
+        if (App.Game is { } game && !ReferenceEquals(abandoning?.Target, game))
         {
-            client.RequestAction(new AbandonGameAction(client.ClientId, client.ClientId, game.Id));
+            abandoning = new WeakReference(game);
+            client.RequestAction(new AbandonGameAction(client.ClientId, client.ClientId, game.Id), onError: _ => abandoning = null);
         }
     }
 

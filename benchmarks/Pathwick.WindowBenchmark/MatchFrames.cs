@@ -1,0 +1,125 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Linq;
+using System.Threading;
+using Microsoft.Extensions.Time.Testing;
+using Pathwick.Client.Screens.Load;
+using Pathwick.Client.Screens.Main;
+using Pathwick.Client.Screens.Match.Scene;
+using Pathwick.Client.Shell;
+using Pathwick.Desktop;
+using Pathwick.Desktop.Device;
+using Pathwick.DevTools.FakeServer;
+using Pathwick.DevTools.Scenes;
+using Tovek.Engine.Logging;
+using Tovek.Engine.MonoGame.Fonts;
+using Tovek.Engine.Platform;
+using Tovek.Engine.Scenes;
+using Tovek.Games.Data.Games;
+
+namespace Pathwick.WindowBenchmark;
+
+/// <summary>
+/// A whole match watched by the client while bots play every seat, on a stage without a window whose clock moves by a
+/// frame of 60 Hz at a time: the longest frame from the first move to the end, the bots' turns included.
+/// </summary>
+internal static class MatchFrames
+{
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1 / 60.0);
+    private static readonly TimeSpan LongestMatch = TimeSpan.FromMinutes(30);
+
+    public static int Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("pathwick-benchmark-").FullName;
+        var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, []);
+        if (settings is null)
+        {
+            Console.Error.WriteLine(fault);
+            return 2;
+        }
+
+        App.Settings = settings with { DataFolder = folder };
+        App.Device = DesktopDevice.Create();
+        var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
+        var stage = new Stage(new StageServices
+        {
+            Log = new ErrorLog(),
+            Clock = clock,
+            Assets = new AssetFolder(file => new TrueTypeFont(file)),
+            Preferences = new FilePreferences(Path.Combine(folder, "preferences.json")),
+        });
+        try
+        {
+            SceneCatalogue.Register(
+                stage,
+                ShellAssets.Read(stage.Assets),
+                mainContent: () => MainAreas.Build(stage.Assets),
+                gameContent: () => [GameScene.Build(stage.Assets)]);
+            DevelopmentScene.Open(stage);
+            Step(stage, clock);
+            var harness = stage.Roots.Select(root => root.Find<ManagerTest>()).First(found => found is not null)!;
+            harness.spectator = true;
+            harness.ChooseTest(ManagerTest.TestType.Game);
+            Until(stage, clock, () => stage.Scenes.ActiveName == SceneCatalogue.GameScene && App.Game?.State == GameState.Running);
+
+            var (longest, frames, longestMove) = (TimeSpan.Zero, 0, TimeSpan.Zero);
+            while (App.Game?.State is not (GameState.Finished or null) && frames * Frame < LongestMatch)
+            {
+                var moves = App.GameData?.ActionCount ?? 0;
+                var length = Step(stage, clock);
+                longest = length > longest ? length : longest;
+                if ((App.GameData?.ActionCount ?? 0) != moves && length > longestMove)
+                {
+                    longestMove = length;
+                }
+
+                frames++;
+            }
+
+            Console.WriteLine($"match  longest frame {longest.TotalMilliseconds:0.00} ms over {frames} frames and "
+                + $"{App.GameData?.ActionCount ?? 0} moves; the longest with a move {longestMove.TotalMilliseconds:0.00} ms");
+            return App.Game?.State == GameState.Finished ? 0 : 1;
+        }
+        finally
+        {
+            stage.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Until(Stage stage, FakeTimeProvider clock, Func<bool> condition)
+    {
+        for (var waited = TimeSpan.Zero; !condition(); waited += Frame)
+        {
+            if (waited > TimeSpan.FromMinutes(1))
+            {
+                throw new TimeoutException($"Stuck in {stage.Scenes.ActiveName}");
+            }
+
+            Step(stage, clock);
+
+            // The loads read their files on the thread pool.
+            Thread.Sleep(1);
+        }
+    }
+
+    private static TimeSpan Step(Stage stage, FakeTimeProvider clock)
+    {
+        clock.Advance(Frame);
+        var start = Stopwatch.GetTimestamp();
+        stage.RunFrame();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    private sealed class ErrorLog : ILogSink
+    {
+        public void Write(LogSeverity severity, string message)
+        {
+            if (severity == LogSeverity.Error)
+            {
+                Console.Error.WriteLine(message);
+            }
+        }
+    }
+}
