@@ -34,6 +34,9 @@ public sealed partial record AppSettings
 
     public string StoreAddress { get; init; } = "https://store.example";
 
+    /// <summary>The page that a contact invitation's link leads to, which hands it on to the app or to the store.</summary>
+    public string InvitationAddress { get; init; } = "https://pathwick.example/invite/";
+
     public string WebClientId { get; init; } = "";
 
     public string VideoAdsGameId { get; init; } = "";
@@ -93,6 +96,7 @@ public sealed partial record AppSettings
         Address(nameof(GameServerAddress), HasOwnServer ? GameServerAddress : LocalServer.AbsoluteUri, "ws", "wss"),
         Address(nameof(MaintenanceAddress), MaintenanceAddress, "http", "https"),
         Address(nameof(StoreAddress), StoreAddress, "http", "https"),
+        (nameof(InvitationAddress), Address(nameof(InvitationAddress), InvitationAddress, "https").Item2 && InvitationAddress.EndsWith("/invite/", StringComparison.Ordinal), "an address that begins with https:// and ends with /invite/"),
         (nameof(AuthorityCertificate), Base64.IsValid(AuthorityCertificate), "Base64 text"),
         (nameof(AppIdentifier), Identifier().IsMatch(AppIdentifier), "dot-separated letters, digits and underscores"),
         (nameof(LagSeconds), float.IsFinite(LagSeconds) && LagSeconds > 0, "a positive number"),

@@ -11,6 +11,7 @@ using Tovek.Games.Actions.ClientActions;
 using Tovek.Games.Actions.ClientActions.IdentityActions;
 using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.ClientActions.UserActions;
+using Tovek.Games.Actions.GlobalActions.FriendshipActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Blockades;
@@ -25,6 +26,8 @@ namespace Pathwick.DevTools.FakeServer;
 
 public sealed partial class ManagerTest
 {
+    private const float FriendshipAnswerSeconds = 3;
+
     private WatchedGameDataActionResolver? moves;
     private GameModel? watchedGames;
 
@@ -100,6 +103,13 @@ public sealed partial class ManagerTest
         if (answer is { } type)
         {
             ServerResponse(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
+        }
+
+        // A generated user takes the client's friendship request a moment later, so that a request made offline comes to something.
+        if (answer == ServerResultType.Success && request is SetFriendshipAction { BothDirections: false } asked && asked.ClientId == App.Client?.ClientId)
+        {
+            var taken = new SetFriendshipAction(asked.OtherId, asked.ClientId, bothDirections: false);
+            Run(ServerResponseRoutine(JsonSerializer.Serialize(taken), FriendshipAnswerSeconds));
         }
     }
 

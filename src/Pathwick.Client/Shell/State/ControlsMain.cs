@@ -4,6 +4,7 @@ using System.Linq;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Screens.Social.State;
+using Pathwick.Client.UI.Skins;
 using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Shell.State;
@@ -21,8 +22,8 @@ public sealed class ControlsMain(ISharedSettingsStore sharedSettings)
     /// <summary>The game side, with the match and post-game screens.</summary>
     public ControlsGame Game { get; } = new(Stage.Current.Preferences);
 
-    /// <summary>The shop and its try-on. Until the button skins are drawn, trying one on shows nothing.</summary>
-    public ControlsShop Shop { get; } = new(_ => { });
+    /// <summary>The shop and its try-on; a button skin tried on shows on every screen at once.</summary>
+    public ControlsShop Shop { get; } = new(buttons => ManagerSelectedButtons.Instance?.SelectedButtons = buttons);
 
     /// <summary>The user side, with the language and sound settings.</summary>
     public ControlsUser User { get; } = new(sharedSettings, Stage.Current.Sounds, Stage.Current.Locale.Language);

@@ -154,7 +154,9 @@ public static class Themed
 
     /// <summary>A clipped list that scrolls vertically, with its rows laid out one below the other and a word that says when it is empty.</summary>
     /// <param name="rows">The object that takes the rows, for a <see cref="Binding.RowList{T}"/>.</param>
-    public static SceneObject ScrollingList(string name, int width, int height, out SceneObject rows, string emptyKey = "Base_List_Empty")
+    /// <param name="emptyWhen">When the list counts as empty, if the data says so better than its rows; by default while it has none.</param>
+    public static SceneObject ScrollingList(
+        string name, int width, int height, out SceneObject rows, string emptyKey = "Base_List_Empty", IConditionEvaluator? emptyWhen = null)
     {
         rows = new SceneObject(
             "Rows",
@@ -169,7 +171,7 @@ public static class Themed
         { Position = new Vector2(0, height / 2 - Spacing.Tight) };
         var empty = Text(emptyKey, width - 2 * Spacing.Inset, quiet: true);
         empty.Find<UILabelExtended>()!.Alignment = TextAlignment.Center;
-        empty.ShownWhen(Logic.Not(new EvaluateHasChildren(rows)));
+        empty.ShownWhen(emptyWhen ?? Logic.Not(new EvaluateHasChildren(rows)));
         return new SceneObject(
             name,
             new Widget { Width = width, Height = height },

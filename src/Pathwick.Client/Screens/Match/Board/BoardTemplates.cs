@@ -1,6 +1,7 @@
 using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Match.Hand;
+using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Popups;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
@@ -9,6 +10,7 @@ using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.Screens.Shop.Skins;
+using Pathwick.Client.Screens.Social.Sound;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Containers;
@@ -45,6 +47,7 @@ public static class BoardTemplates
 
     // How long a token shows whose it is when its turn begins.
     private const float PopupSeconds = 2;
+    private const float MessageSeconds = 3;
     private const float GlowSpread = 84f / 36;
 
     public static SceneObject Frame(MatchArt art) =>
@@ -87,8 +90,10 @@ public static class BoardTemplates
         new UITokenRotation(),
         new SetAlphaOn { onTrue = FallenAlpha, onFalse = 1 }.When(new EvaluatePlayerEliminated()),
 
-        // One combination feeds the pop-up, so that each start of a turn makes exactly one.
-        new InstantiateTokenPopupOn(() => TokenPopup()).When(Logic.For(PopupSeconds, new EvaluatePlayerFirstTimerOn())),
+        // One combination feeds the pop-up, so that a start of a turn or a message makes exactly one, however they overlap.
+        new InstantiateTokenPopupOn(() => TokenPopup()).When(Logic.AnyOf(
+            Logic.For(PopupSeconds, new EvaluatePlayerFirstTimerOn()),
+            Logic.AllOf(Logic.For(MessageSeconds, new AlertMessageSended()), new EvaluateEnabledUserMessages()))),
         new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor(), TokenDesign()).ShownWhen(new EvaluateMovingToken()),
         new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor(), TokenDesign()),
         new SceneObject("Body", Centred(art.Token, "body", 1, TokenDepth), new UISpritePlayerColor(), TokenDesign()),
@@ -100,7 +105,7 @@ public static class BoardTemplates
     /// <summary>Dresses a part of a token in its owner's token design.</summary>
     private static UISpriteGameAtlas TokenDesign() => new(ControlsGame.GameItemType.PathwickToken);
 
-    /// <summary>The owner's name over a token, upright however the board and the token are turned.</summary>
+    /// <summary>The owner's name over a token, and above it the owner's message when it was the last one said, upright however the board and the token are turned.</summary>
     private static SceneObject TokenPopup() => new(
         "Popup",
         new Widget { Anchors = AnchorSet.FillParent() },
@@ -116,7 +121,39 @@ public static class BoardTemplates
                 Depth = PopupDepth,
                 Anchors = Pieces.Around(0.5f, 0.5f, 0, Spacing.Steps(11), Spacing.Steps(34), Spacing.Steps(9)),
             },
-            new SceneObject("Name", PopupName(), new UILabelPlayerName())));
+            new SceneObject("Name", PopupName(), new UILabelPlayerName())),
+        new SceneObject(
+            "Message",
+            new Widget { Anchors = Pieces.Around(0.5f, 0.5f, 0, Spacing.Steps(22), Spacing.Steps(34), Spacing.Steps(10)) },
+            new UISetLastPlayerMessage(),
+            new SceneObject(
+                "Icon",
+                new Sprite { Color = Palette.Night, Depth = PopupDepth + 1, Anchors = Pieces.Around(0.5f, 0.5f, 0, 0, Spacing.Steps(8), Spacing.Steps(8)) },
+                new UISpritePlayerMessage(ChatSection.MoodAtlases(), MatchIcons.Moods),
+                Bubble(Spacing.Steps(10)))
+            { Shown = false },
+            new SceneObject("Text", PopupMessage(), new UILabelPlayerMessage(), Bubble(0)) { Shown = false })
+            .ShownWhen(new EvaluateEnabledUserMessages()));
+
+    // The back of a message, around the icon or text it is put under; each hides with its own.
+    private static SceneObject Bubble(int width) => new(
+        "Bubble",
+        new Sprite
+        {
+            Atlas = ThemeAtlases.Base,
+            SpriteName = ThemeAtlases.Round12,
+            Kind = SpriteKind.Sliced,
+            Color = Palette.Tile,
+            Depth = PopupDepth,
+            Anchors = width == 0 ? AnchorSet.FillParent(-Spacing.Step) : Pieces.Around(0.5f, 0.5f, 0, 0, width + Spacing.Tight, width),
+        });
+
+    private static UILabelExtended PopupMessage()
+    {
+        var label = Pieces.Text("", Typography.Body, Palette.Night, AnchorSet.FillParent(), bold: true, Tovek.Engine.Text.TextAlignment.Center);
+        label.Depth = PopupDepth + 1;
+        return label;
+    }
 
     private static UILabelExtended PopupName()
     {

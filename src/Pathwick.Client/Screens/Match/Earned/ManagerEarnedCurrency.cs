@@ -13,6 +13,9 @@ public sealed class ManagerEarnedCurrency(CurrencyType type = CurrencyType.Gold)
 
     public readonly CurrencyType type = type;
 
+    /// <summary>The watched record of the client's user.</summary>
+    public UserCurrencies? clientData;
+
     /// <summary>The live manager of each kind of money; a later one replaces an earlier one of its kind.</summary>
     public static IReadOnlyDictionary<CurrencyType, ManagerEarnedCurrency> Instances => instances;
 
@@ -28,7 +31,7 @@ public sealed class ManagerEarnedCurrency(CurrencyType type = CurrencyType.Gold)
 
     protected override (Func<long> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user)
     {
-        if (user.Get<UserCurrencies>() is not { } currencies)
+        if ((clientData = user.Get<UserCurrencies>()) is not { } currencies)
         {
             return null;
         }

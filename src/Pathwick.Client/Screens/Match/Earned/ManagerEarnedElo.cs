@@ -10,6 +10,9 @@ public sealed class ManagerEarnedElo : ManagerEarned<float>
 {
     public static ManagerEarnedElo? Instance { get; private set; }
 
+    /// <summary>The watched record of the client's user.</summary>
+    public UserElo? clientData;
+
     protected override void Register() => Instance = this;
 
     protected override void Unregister()
@@ -21,5 +24,5 @@ public sealed class ManagerEarnedElo : ManagerEarned<float>
     }
 
     protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user) =>
-        user.Get<UserElo>() is not { } elo ? null : (() => Math.Max(0, elo.CategoryProgress), h => elo.onSetValue += h, h => elo.onSetValue -= h);
+        (clientData = user.Get<UserElo>()) is not { } elo ? null : (() => Math.Max(0, elo.CategoryProgress), h => elo.onSetValue += h, h => elo.onSetValue -= h);
 }

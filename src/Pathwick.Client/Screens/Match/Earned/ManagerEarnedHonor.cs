@@ -10,6 +10,9 @@ public sealed class ManagerEarnedHonor : ManagerEarned<float>
 {
     public static ManagerEarnedHonor? Instance { get; private set; }
 
+    /// <summary>The watched record of the client's user.</summary>
+    public UserHonor? clientData;
+
     protected override void Register() => Instance = this;
 
     protected override void Unregister()
@@ -21,5 +24,5 @@ public sealed class ManagerEarnedHonor : ManagerEarned<float>
     }
 
     protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user) =>
-        user.Get<UserHonor>() is not { } honor ? null : (() => Math.Max(0, honor.CategoryProgress), h => honor.onSetValue += h, h => honor.onSetValue -= h);
+        (clientData = user.Get<UserHonor>()) is not { } honor ? null : (() => Math.Max(0, honor.CategoryProgress), h => honor.onSetValue += h, h => honor.onSetValue -= h);
 }

@@ -9,6 +9,9 @@ public sealed class ManagerEarnedLevel : ManagerEarned<float>
 {
     public static ManagerEarnedLevel? Instance { get; private set; }
 
+    /// <summary>The watched record of the client's user.</summary>
+    public UserElo? clientData;
+
     protected override void Register() => Instance = this;
 
     protected override void Unregister()
@@ -20,5 +23,5 @@ public sealed class ManagerEarnedLevel : ManagerEarned<float>
     }
 
     protected override (Func<float> Read, Action<Action> Add, Action<Action> Remove)? Watch(IUser user) =>
-        user.Get<UserElo>() is not { } elo ? null : (() => elo.Level, h => elo.onSetLevel += h, h => elo.onSetLevel -= h);
+        (clientData = user.Get<UserElo>()) is not { } elo ? null : (() => elo.Level, h => elo.onSetLevel += h, h => elo.onSetLevel -= h);
 }

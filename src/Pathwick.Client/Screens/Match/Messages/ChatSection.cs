@@ -32,12 +32,19 @@ internal static class ChatSection
                 "Icons",
                 new Widget { Width = width, Height = (IconSize + Spacing.Tight) * 2 },
                 new UITableExtended { Columns = IconColumns, Padding = new Vector2(Spacing.Tight / 2), Pivot = Pivot.Center, CellAlignment = Pivot.Center, repositionOnChildrenAddedOrRemoved = true },
-                new UIParentPlayerMessageIcons(Mood)),
+                new UIParentPlayerMessageIcons(Mood),
+                new UIPlayerMessageSprites(
+                    MessageClass.Main,
+                    Enum.GetValues<MainMessageIcons>().ToDictionary(mood => mood.ToString(), _ => MatchIcons.Atlas),
+                    MatchIcons.Moods.ToDictionary(pair => pair.Key.ToString(), pair => pair.Value))),
             new SceneObject(
                 "Texts",
                 new Widget { Width = width, Height = (Spacing.ButtonHeight + Spacing.Tight) * Count<MainMessageTexts>() },
                 new UITableExtended { Columns = 1, Padding = new Vector2(Spacing.Tight / 2), Pivot = Pivot.Center, CellAlignment = Pivot.Center, repositionOnChildrenAddedOrRemoved = true },
-                new UIParentPlayerMessageTexts(Phrase)))
+                new UIParentPlayerMessageTexts(Phrase),
+                new UIPlayerMessageLabels(
+                    MessageClass.Main,
+                    Enum.GetValues<MainMessageTexts>().ToDictionary(text => text.ToString(), text => UILabelPlayerMessage.MainKeyPrefix + text))))
             .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing)),
         Text("Pathwick_Play_Chat_PlayersOnly", width, quiet: true)
             .ShownWhen(Not(new EvaluateClientGameSituation(UserGameSituation.Playing))));

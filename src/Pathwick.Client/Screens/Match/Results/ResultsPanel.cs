@@ -76,7 +76,7 @@ internal static class ResultsPanel
             Chest(art, ResultsArt.ClosedChest).ShownWhen(AnyOf(new EvaluateChestState(ChestState.Closed), new EvaluateChestState(ChestState.WatchingVideo))),
             Chest(art, ResultsArt.ClosedChest, opening, new SoundOn { sound = "OpenChest" }.When(For(1, new EvaluateChestState(ChestState.Opening))))
                 .ShownWhen(new EvaluateChestState(ChestState.Opening)),
-            Chest(art, ResultsArt.OpenedFrames[0], opened, new TouchArea(), new OmitChestOpening(), CoinSound(), new SceneObject(
+            Chest(art, ResultsArt.OpenedFrames[0], opened, new TouchArea(), new OmitChestOpening(), new SoundOn { sound = "Aura" }.When(new EvaluateChestState(ChestState.Opened)), CoinSound(), new SceneObject(
                 "Coins",
                 new Widget { Width = 80, Height = 80 },
                 new UIContainer(),

@@ -5,6 +5,7 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.Votes;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Social.Badges;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
@@ -27,6 +28,7 @@ internal static class TablePanel
 {
     private const int RowGap = Spacing.Tight;
     private const int PlayerHeight = 48;
+    private const int AvatarSize = 40;
 
     public static SceneObject Build(Atlas art, int width) => new(
         "Table",
@@ -56,7 +58,8 @@ internal static class TablePanel
     private static SceneObject PlayerRow(Atlas art, int width) => new(
         "Player",
         new Widget { Width = width, Height = PlayerHeight },
-        new SceneObject("Name", Label(width - 240, TextAlignment.Left, Palette.Text), new UILabelPlayerName()).At(-120, 0),
+        AvatarBadge.Build(AvatarSize).At(-(width / 2) + (AvatarSize / 2), 0),
+        new SceneObject("Name", Label(width - 240 - AvatarSize - Spacing.Tight, TextAlignment.Left, Palette.Text), new UILabelPlayerName()).At(-120 + ((AvatarSize + Spacing.Tight) / 2), 0),
         new SceneObject(
             "Honour",
             new Widget { Width = 100, Height = PlayerHeight },

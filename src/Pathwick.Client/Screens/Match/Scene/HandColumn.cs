@@ -4,6 +4,7 @@ using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Timers;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Progress;
@@ -32,6 +33,11 @@ internal static class HandColumn
     // From the right edge of the screen.
     private const int Middle = 200;
     private const int RotateSize = 64;
+
+    // The counter's top, from the middle of the screen, and its height: the seat with the turn above the seconds.
+    private const int CounterTop = 328;
+    private const int CounterHeight = 118;
+    private const int AvatarSize = 32;
 
     // The last seconds of a turn, which the counter warns of.
     private static readonly int[] WarnedSeconds = [3, 2, 1];
@@ -75,10 +81,28 @@ internal static class HandColumn
             })
             .ShownWhen(new EvaluateSelectedTile()));
 
-    /// <summary>The seconds left of the seat that has the turn, and a bar that drains with them.</summary>
+    /// <summary>Whose turn it is, with the seconds left of that seat and a bar that drains with them.</summary>
     private static SceneObject Counter(MatchArt art) => Card("Counter", Palette.Panel,
-        Around(1, 0.5f, -Middle, 286, Width, 84),
+        Around(1, 0.5f, -Middle, CounterTop - (CounterHeight / 2), Width, CounterHeight),
+        Whose(),
         new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(() => CounterFace(art))));
+
+    // Rebound in place at every turn, so the avatar is not loaded anew; between two turns it keeps the last seat.
+    private static SceneObject Whose()
+    {
+        var tile = Themed.Shape(ThemeAtlases.Round16, Palette.Text, AvatarSize, AvatarSize);
+        tile.Anchors = Around(0, 1, Spacing.Tight + (AvatarSize / 2), -Spacing.Tight - (AvatarSize / 2), AvatarSize, AvatarSize);
+        const int nameLeft = (2 * Spacing.Tight) + AvatarSize;
+        return new SceneObject(
+            "Whose",
+            new Widget { Anchors = AnchorSet.FillParent() },
+            new SetActiveUIPlayerUser(),
+            new SceneObject("AvatarTile", tile, new UISpritePlayerColor(), AvatarBadge.Build(AvatarSize)),
+            new SceneObject(
+                "Name",
+                Text("", Typography.Body, Palette.Text, Around(0, 1, nameLeft + ((Width - nameLeft - Spacing.Tight) / 2), -Spacing.Tight - (AvatarSize / 2), Width - nameLeft - Spacing.Tight, AvatarSize), bold: true),
+                new UILabelPlayerName()));
+    }
 
     private static SceneObject CounterFace(MatchArt art)
     {
@@ -94,7 +118,7 @@ internal static class HandColumn
         return new SceneObject(
             "Face",
             new Widget { Anchors = AnchorSet.FillParent() },
-            new SceneObject("Seconds", Text("", Typography.Display, Palette.Amber, Around(0.5f, 1, 0, -32, 120, 48), bold: true, TextAlignment.Center), new UILabelPlayerTurnTimerSeconds()),
+            new SceneObject("Seconds", Text("", Typography.Display, Palette.Amber, Around(0.5f, 1, 0, -(2 * Spacing.Tight) - AvatarSize - 24, 120, 48), bold: true, TextAlignment.Center), new UILabelPlayerTurnTimerSeconds()),
             new SceneObject("Track", new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Line, Anchors = Around(0.5f, 0, 0, 18, 112, 8) }),
             new SceneObject(
                 "Bar",
@@ -113,7 +137,7 @@ internal static class HandColumn
 
     private static SceneObject Hand(MatchArt art) => new(
         "Hand",
-        new Widget { Anchors = Around(1, 0.5f, -Middle, 210, Width, 10) },
+        new Widget { Anchors = Around(1, 0.5f, -Middle, 198, Width, 10) },
         new UITableExtended
         {
             Columns = 1,

@@ -2,6 +2,7 @@ using System;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Messages;
+using Pathwick.Client.Screens.Match.Results;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Standings;
@@ -11,6 +12,7 @@ using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
@@ -30,6 +32,7 @@ internal static class SidePanel
     private const int RowHeight = 80;
     private const int RowWidth = Width - 32;
     private const int AvatarSize = 48;
+    private const int TeamSize = 22;
     private const int AvatarMiddle = 56 + (AvatarSize / 2);
     private const int TextLeft = AvatarMiddle + (AvatarSize / 2) + 6;
 
@@ -41,7 +44,10 @@ internal static class SidePanel
     private const int TabHeight = Spacing.ButtonHeight;
     private const int SectionTop = TabHeight + (2 * Spacing.Gap);
 
-    public static SceneObject Build(MatchArt art) => Card("Side", Palette.Panel,
+    public static SceneObject Build(MatchArt art)
+    {
+        var results = ResultsArt.Atlas;
+        return Card("Side", Palette.Panel,
         new AnchorSet(Anchor.ToParent(0, Spacing.Gap), Anchor.ToParent(0, Spacing.Gap + Width), Anchor.ToParent(0, 32), Anchor.ToParent(1, -32)),
         Tabs(),
         TurnTimers(),
@@ -52,7 +58,7 @@ internal static class SidePanel
                 "Seats",
                 new Widget { Anchors = new AnchorSet(Anchor.ToParent(0.5f), Anchor.ToParent(0.5f), Anchor.ToParent(1, -SectionTop), Anchor.ToParent(1, -SectionTop)) },
                 new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new System.Numerics.Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
-                new UIParentGamePlayers(() => SeatRow(art), () => EmptySeat(art))),
+                new UIParentGamePlayers(() => SeatRow(art, results), () => EmptySeat(art))),
             new SceneObject(
                 "Mode",
                 Text("", Typography.Title, Palette.Text, Around(0.5f, 0, 0, 76, RowWidth, 36), bold: true, TextAlignment.Center),
@@ -66,6 +72,7 @@ internal static class SidePanel
         Section(ChatSection.Build(RowWidth), InGameSection.Chat),
         Section(SettingsSection.Build(RowWidth), InGameSection.Settings),
         Section(RulesSection.Build(RowWidth), InGameSection.Rules));
+    }
 
     private static SceneObject Spectators()
     {
@@ -107,10 +114,11 @@ internal static class SidePanel
         return content.ShownWhen(new EvaluateInGameSection(section));
     }
 
-    private static SceneObject SeatRow(MatchArt art) => Card("Seat", Palette.Card,
+    private static SceneObject SeatRow(MatchArt art, Atlas results) => Card("Seat", Palette.Card,
         AnchorSet.None,
         Dot(art),
         Avatar(),
+        Team(results),
         new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true), new UILabelPlayerName()),
         Words("Turn", "Pathwick_Game_Turn", Typography.Body, Palette.Amber, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26))
             .ShownWhen(new EvaluateIsActivePlayer()),
@@ -135,6 +143,12 @@ internal static class SidePanel
         tile.Anchors = Around(0, 0.5f, AvatarMiddle, 0, AvatarSize, AvatarSize);
         return new SceneObject("AvatarTile", tile, new UISpritePlayerColor(), AvatarBadge.Build(AvatarSize));
     }
+
+    // The seat's team pennant on the avatar's lower corner; none in a match of all against all.
+    private static SceneObject Team(Atlas results) => new(
+        "Team",
+        new Sprite { Atlas = results, Anchors = Around(0, 0.5f, AvatarMiddle + (AvatarSize / 2) - 4, -(AvatarSize / 2) + 6, TeamSize, TeamSize), Depth = BoardTemplates.MarkDepth + 1 },
+        new UISpritePlayerTeam(ResultsArt.Teams));
 
     private static SceneObject Dot(MatchArt art) => new(
         "Dot",

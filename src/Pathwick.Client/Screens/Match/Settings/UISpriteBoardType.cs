@@ -7,7 +7,7 @@ namespace Pathwick.Client.Screens.Match.Settings;
 /// <summary>Shows the picture of the board, from the atlas of each board or from the sprite's own atlas.</summary>
 public sealed class UISpriteBoardType : UISpritePathwickSetting<PathwickBoard>
 {
-    public const string PROPERTYNAME = "BoardType";
+    public const string propertyName = "BoardType";
 
     /// <summary>Whether the picture changes atlases at all.</summary>
     public readonly bool updateAtlas;
@@ -23,5 +23,4 @@ public sealed class UISpriteBoardType : UISpritePathwickSetting<PathwickBoard>
     {
         updateAtlas = true;
     }
-
 }

@@ -9,5 +9,5 @@ public sealed class UISpritePlayerPositions(
     IReadOnlyDictionary<PathwickPlayerPositions, string> sprites, string anySprite, IReadOnlyDictionary<PathwickPlayerPositions, Atlas> atlases, Atlas anyAtlas)
     : UISpritePathwickSetting<PathwickPlayerPositions>(PathwickSettingFields.PlayerPositions, sprites, anySprite, atlases, anyAtlas)
 {
-    public const string PROPERTYNAME = "PlayerPositions";
+    public const string propertyName = "PlayerPositions";
 }

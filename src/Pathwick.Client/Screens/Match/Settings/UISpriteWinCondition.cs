@@ -7,7 +7,4 @@ namespace Pathwick.Client.Screens.Match.Settings;
 /// <summary>Shows the picture of what wins the match; the atlas is set before the picture's name.</summary>
 public sealed class UISpriteWinCondition(
     IReadOnlyDictionary<PathwickWinCondition, string> sprites, string anySprite, IReadOnlyDictionary<PathwickWinCondition, Atlas> atlases, Atlas anyAtlas)
-    : UISpritePathwickSetting<PathwickWinCondition>(PathwickSettingFields.WinCondition, sprites, anySprite, atlases, anyAtlas)
-{
-    public const string PROPERTYNAME = "WinCondition";
-}
+    : UISpritePathwickSetting<PathwickWinCondition>(PathwickSettingFields.WinCondition, sprites, anySprite, atlases, anyAtlas);

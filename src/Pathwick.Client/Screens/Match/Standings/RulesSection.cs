@@ -1,9 +1,12 @@
+using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Match.Settings;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Games;
 using static Pathwick.Client.UI.Theme.Themed;
 
 namespace Pathwick.Client.Screens.Match.Standings;
@@ -11,28 +14,45 @@ namespace Pathwick.Client.Screens.Match.Standings;
 /// <summary>The side panel of the rules: how a match is played and the nine settings of this one.</summary>
 internal static class RulesSection
 {
-    public static SceneObject Build(int width) => new(
-        "Rules",
-        new Widget { Width = width, Height = Spacing.ScreenHeight / 2 },
-        Column(
-            "Content",
-            Spacing.Tight,
-            Text("Pathwick_Play_Rules_Text", width),
-            Setting(width, new UILabelGameType()),
-            Setting(width, new UILabelGameRules()),
-            Setting(width, new UILabelGameDistribution()),
-            Setting(width, new UILabelWinCondition()),
-            Setting(width, new UILabelBoardType()),
-            Setting(width, new UILabelPlayerTiles()),
-            Setting(width, new UILabelTurnTime()),
-            Setting(width, new UILabelDeckMode()),
-            Setting(width, new UILabelPlayerPositions())));
+    private const int IconSize = 7 * Spacing.Step;
 
-    // The setting's widget chooses the word; the label itself has none of its own to look up.
-    private static SceneObject Setting(int width, IScenePart widget)
+    public static SceneObject Build(int width)
     {
-        var row = Text("", width, quiet: true);
-        row.Require<UILabelExtended>().localize = false;
-        return row.With(widget);
+        var pictures = PathwickSettingPictures.Atlas;
+        return new(
+            "Rules",
+            new Widget { Width = width, Height = Spacing.ScreenHeight / 2 },
+            Column(
+                "Content",
+                Spacing.Tight,
+                Text("Pathwick_Play_Rules_Text", width),
+                Setting(width, new UILabelGameType()),
+                Setting(width, new UILabelGameRules()),
+                Setting(width, new UILabelGameDistribution()),
+                Setting(width, new UILabelWinCondition(), new UISpriteWinCondition(PathwickSettingPictures.Of<PathwickWinCondition>("WinCondition"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickWinCondition>(pictures), pictures)),
+                Setting(width, new UILabelBoardType(), new UISpriteBoardType(PathwickSettingPictures.Of<PathwickBoard>(UISpriteBoardType.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickBoard>(pictures), pictures)),
+                Setting(width, new UILabelPlayerTiles(), new UISpritePlayerTiles(PathwickSettingPictures.Of<PathwickPlayerTiles>("PlayerTiles"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerTiles>(pictures), pictures)),
+                Setting(width, new UILabelTurnTime(), new UISpriteTurnTime(PathwickSettingPictures.Of<PathwickTurnTime>("TurnTime"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickTurnTime>(pictures), pictures)),
+                Setting(width, new UILabelDeckMode(), new UISpriteDeckMode(PathwickSettingPictures.Of<PathwickDeckMode>("DeckMode"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickDeckMode>(pictures), pictures)),
+                Setting(width, new UILabelPlayerPositions(), new UISpritePlayerPositions(PathwickSettingPictures.Of<PathwickPlayerPositions>(UISpritePlayerPositions.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerPositions>(pictures), pictures))));
+    }
+
+    // The setting's widget chooses the word; the label itself has none of its own to look up. The game's own settings lead with their picture.
+    private static SceneObject Setting(int width, IScenePart label, IScenePart? picture = null)
+    {
+        var text = Text("", picture is null ? width : width - IconSize - Spacing.Tight, quiet: true);
+        text.Require<UILabelExtended>().localize = false;
+        text.With(label);
+        if (picture is null)
+        {
+            return text;
+        }
+
+        text.Position = new Vector2((IconSize + Spacing.Tight) / 2, 0);
+        return new SceneObject(
+            "Setting",
+            new Widget { Width = width, Height = IconSize },
+            new SceneObject("Icon", new Sprite { Width = IconSize, Height = IconSize, Color = Palette.QuietText }, picture) { Position = new Vector2(-(width - IconSize) / 2, 0) },
+            text);
     }
 }

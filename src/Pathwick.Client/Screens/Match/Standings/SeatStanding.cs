@@ -1,7 +1,9 @@
 using System.Numerics;
 using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Votes;
+using Pathwick.Client.Screens.Social.Badges;
 using Pathwick.Client.Screens.Social.Sound;
+using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
@@ -39,6 +41,7 @@ internal static class SeatStanding
             Place(Rank(), -(rowWidth / 2) + DotMiddle, 0),
             Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), -(rowWidth / 2) + DotMiddle + MarkSize, -(rowHeight / 2) + MarkSize),
             Place(Bubble(), (rowWidth / 2) - (BubbleWidth / 2), (rowHeight / 2) - (BubbleHeight / 2)),
+            new SceneObject("Heard", new SoundOn { sound = "Notification" }.When(new AlertMessageSended(), new EvaluateEnabledUserMessages(), Not(new EvaluateIsClientUser()))),
         ];
     }
 

@@ -24,22 +24,18 @@ public sealed class UIPathwickToken : UIGameComponent<PathwickToken>
     public AnimationCurveExtended bottomLeftToClockWise6 = TokenCurves.FromBottomLeft(6);
     public AnimationCurveExtended bottomLeftToClockWise7 = TokenCurves.FromBottomLeft(7);
 
+    // The mirror images, for an odd entry, made from the clockwise sets when the view is created.
+    public AnimationCurveExtended bottomLeftToAntiClockWise1 = null!;
+    public AnimationCurveExtended bottomLeftToAntiClockWise2 = null!;
+    public AnimationCurveExtended bottomLeftToAntiClockWise3 = null!;
+    public AnimationCurveExtended bottomLeftToAntiClockWise4 = null!;
+    public AnimationCurveExtended bottomLeftToAntiClockWise5 = null!;
+    public AnimationCurveExtended bottomLeftToAntiClockWise6 = null!;
+    public AnimationCurveExtended bottomLeftToAntiClockWise7 = null!;
+
     public PathwickPoint? previousTokenPoint;
 
-    private AnimationCurveExtended?[] clockWise = [];
-    private AnimationCurveExtended?[] antiClockWise = [];
     private PathwickData? data;
-
-    /// <summary>The curves of each turn from an even entry, by the number of positions clockwise; none at 0.</summary>
-    private AnimationCurveExtended?[] ClockWise => clockWise.Length > 0 ? clockWise : clockWise =
-    [
-        null, bottomLeftToClockWise1, bottomLeftToClockWise2, bottomLeftToClockWise3, bottomLeftToClockWise4,
-        bottomLeftToClockWise5, bottomLeftToClockWise6, bottomLeftToClockWise7,
-    ];
-
-    // An odd entry is a mirror image of the bottom left one, so a turn of k is the mirror of the turn of 8 - k.
-    private AnimationCurveExtended?[] AntiClockWise => antiClockWise.Length > 0 ? antiClockWise : antiClockWise =
-        [.. Enumerable.Range(0, Turns).Select(turn => turn == 0 ? null : TokenCurves.Inverse(ClockWise[Turns - turn]!))];
 
     /// <summary>The curves for arriving at a point from where its path enters the tile; none for a point without path.</summary>
     public AnimationCurveExtended? GetAnimationCurve(PathwickPoint point)
@@ -51,8 +47,33 @@ public sealed class UIPathwickToken : UIGameComponent<PathwickToken>
 
         var entry = (int)tile.GetRelativeConnection(point.Position);
         var turn = ((int)point.Position - entry + Turns) % Turns;
-        return entry % 2 == 0 ? ClockWise[turn] : AntiClockWise[turn];
+        return entry % 2 == 0 ? ClockWise(turn) : AntiClockWise(turn);
     }
+
+    /// <summary>The curves of a turn from an even entry, by the number of positions clockwise; none at 0.</summary>
+    private AnimationCurveExtended? ClockWise(int turn) => turn switch
+    {
+        1 => bottomLeftToClockWise1,
+        2 => bottomLeftToClockWise2,
+        3 => bottomLeftToClockWise3,
+        4 => bottomLeftToClockWise4,
+        5 => bottomLeftToClockWise5,
+        6 => bottomLeftToClockWise6,
+        7 => bottomLeftToClockWise7,
+        _ => null,
+    };
+
+    private AnimationCurveExtended? AntiClockWise(int turn) => turn switch
+    {
+        1 => bottomLeftToAntiClockWise1,
+        2 => bottomLeftToAntiClockWise2,
+        3 => bottomLeftToAntiClockWise3,
+        4 => bottomLeftToAntiClockWise4,
+        5 => bottomLeftToAntiClockWise5,
+        6 => bottomLeftToAntiClockWise6,
+        7 => bottomLeftToAntiClockWise7,
+        _ => null,
+    };
 
     /// <summary>Travels from where the token was last seen to where it is now, whatever action moved it.</summary>
     public void OnAddAction(object? action)
@@ -90,6 +111,19 @@ public sealed class UIPathwickToken : UIGameComponent<PathwickToken>
 
         previousTokenPoint = current;
         MoveInPath([current], 0, rotate: false);
+    }
+
+    protected override void OnCreated()
+    {
+        // An odd entry is a mirror image of the bottom left one, so a turn of k is the mirror of the turn of 8 - k.
+        bottomLeftToAntiClockWise1 = TokenCurves.Inverse(bottomLeftToClockWise7);
+        bottomLeftToAntiClockWise2 = TokenCurves.Inverse(bottomLeftToClockWise6);
+        bottomLeftToAntiClockWise3 = TokenCurves.Inverse(bottomLeftToClockWise5);
+        bottomLeftToAntiClockWise4 = TokenCurves.Inverse(bottomLeftToClockWise4);
+        bottomLeftToAntiClockWise5 = TokenCurves.Inverse(bottomLeftToClockWise3);
+        bottomLeftToAntiClockWise6 = TokenCurves.Inverse(bottomLeftToClockWise2);
+        bottomLeftToAntiClockWise7 = TokenCurves.Inverse(bottomLeftToClockWise1);
+        base.OnCreated();
     }
 
     protected override void Bind(Subscriptions subscriptions)

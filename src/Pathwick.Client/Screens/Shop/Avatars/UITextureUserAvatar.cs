@@ -2,11 +2,9 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Social.Users;
-using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Scenes;
-using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.ItemSelections;
@@ -15,21 +13,28 @@ namespace Pathwick.Client.Screens.Shop.Avatars;
 
 /// <summary>A user's avatar: one object per layer of each worn item, stacked in the fixed layer order, with a spinner while any waits.</summary>
 /// <remarks>On the client's own avatar an item tried on in the shop takes the place of the worn item of its type.</remarks>
-/// <param name="layerTemplate">Builds the object of one layer, which holds one or more layer widgets.</param>
-/// <param name="loadingTemplate">Builds the spinner.</param>
-public sealed class UITextureUserAvatar(Func<SceneObject> layerTemplate, Func<SceneObject>? loadingTemplate = null) : UIUser
+public sealed class UITextureUserAvatar : UIUser
 {
-    private readonly Dictionary<AvatarItem, ShownItem> itemLayers = new(ReferenceEqualityComparer.Instance);
+    private readonly Func<SceneObject>? loadingTemplate;
+    private readonly AvatarLayers itemLayers;
     private SceneObject? loadingInstance;
 
+    /// <param name="layerTemplate">Builds the object of one layer, which holds one or more layer widgets.</param>
+    /// <param name="loadingTemplate">Builds the spinner.</param>
+    public UITextureUserAvatar(Func<SceneObject> layerTemplate, Func<SceneObject>? loadingTemplate = null)
+    {
+        this.loadingTemplate = loadingTemplate;
+        itemLayers = new AvatarLayers(this, layerTemplate, UpdateIndicator);
+    }
+
     /// <summary>The items shown now.</summary>
-    public IReadOnlyCollection<AvatarItem> Items => itemLayers.Keys;
+    public IReadOnlyCollection<AvatarItem> Items => itemLayers.Items;
 
     /// <summary>The layer widgets that still wait for their texture.</summary>
-    public int LoadingTexturesCount => LayerWidgets<UITextureAvatarLayer>().Count(layer => layer.IsAwaitingTexture);
+    public int LoadingTexturesCount => itemLayers.LoadingCount;
 
     /// <summary>The object made for a layer of a shown item.</summary>
-    public SceneObject? LayerObject(AvatarItem item, AvatarLayer layer) => itemLayers.GetValueOrDefault(item)?.Layers.GetValueOrDefault(layer);
+    public SceneObject? LayerObject(AvatarItem item, AvatarLayer layer) => itemLayers.LayerObject(item, layer);
 
     protected override void OnEnabled()
     {
@@ -57,7 +62,8 @@ public sealed class UITextureUserAvatar(Func<SceneObject> layerTemplate, Func<Sc
             subscriptions.Listen<PermanentItem>(h => selections.onSelectItem += h, h => selections.onSelectItem -= h, OnItemSelected);
         }
 
-        subscriptions.OnRelease(() => itemLayers.Keys.ToList().ForEach(RemoveAvatarItem));
+        itemLayers.Watching = true;
+        subscriptions.OnRelease(itemLayers.Clear);
         UpdateItems();
 
         void OnItemSelected(PermanentItem item)
@@ -76,102 +82,21 @@ public sealed class UITextureUserAvatar(Func<SceneObject> layerTemplate, Func<Sc
                 shown.TryAdd(item.Type, item);
             }
 
-            itemLayers.Keys.Except(shown.Values).ToList().ForEach(RemoveAvatarItem);
-            shown.Values.Except(itemLayers.Keys).ToList().ForEach(item => AddAvatarItem(item, user));
-            UpdateHiddenLayers();
-        }
-    }
-
-    private void AddAvatarItem(AvatarItem item, IUser user)
-    {
-        var shown = itemLayers[item] = new ShownItem();
-        Action<Item> onSetValues = _ =>
-        {
-            RemoveLayers(shown);
-            AddLayers(item, user, shown);
-            UpdateHiddenLayers();
-        };
-        item.onSetValues += onSetValues;
-        shown.Release = () => item.onSetValues -= onSetValues;
-        AddLayers(item, user, shown);
-    }
-
-    private void RemoveAvatarItem(AvatarItem item)
-    {
-        if (itemLayers.Remove(item, out var shown))
-        {
-            RemoveLayers(shown);
-            shown.Release?.Invoke();
-            UpdateIndicator();
-        }
-    }
-
-    private void AddLayers(AvatarItem item, IUser user, ShownItem shown)
-    {
-        var baseDepth = Node.Find<Widget>()?.Depth ?? 0;
-        foreach (var layer in item.Layers)
-        {
-            var layerObject = shown.Layers[layer] = Node.Attach(layerTemplate());
-            foreach (var widget in layerObject.FindAllBelow<UIAvatarLayer>(includeInactive: false))
+            itemLayers.Items.Except(shown.Values).ToList().ForEach(itemLayers.Remove);
+            foreach (var item in shown.Values.Where(item => !itemLayers.Contains(item)))
             {
-                if (widget is UITextureAvatarLayer texture)
-                {
-                    texture.onTextureLoaded += UpdateIndicator;
-                }
-
-                widget.User = user;
-                widget.Item = item;
-                widget.Layer = layer;
+                itemLayers.Add(item, user);
             }
 
-            // An earlier row of the layer order draws in front, whichever item came first.
-            foreach (var widget in layerObject.FindAllBelow<Widget>(includeInactive: false))
-            {
-                widget.Depth = baseDepth + widget.Depth + ManagerAvatars.GetLayerDepth(item.Type, layer.Type);
-            }
+            itemLayers.UpdateHiddenLayers();
         }
-
-        UpdateIndicator();
-    }
-
-    private void RemoveLayers(ShownItem shown)
-    {
-        foreach (var layerObject in shown.Layers.Values)
-        {
-            layerObject.FindAllBelow<UITextureAvatarLayer>().ForEach(texture => texture.onTextureLoaded -= UpdateIndicator);
-            layerObject.Destroy();
-        }
-
-        shown.Layers.Clear();
-    }
-
-    private void UpdateHiddenLayers()
-    {
-        var hidden = itemLayers.Keys.SelectMany(item => item.HiddenLayers).ToList();
-        foreach (var widget in LayerWidgets<UIAvatarLayer>())
-        {
-            widget.HiddenLayers = hidden;
-        }
-
-        UpdateIndicator();
     }
 
     private void UpdateIndicator()
     {
         if (loadingInstance is not null)
         {
-            loadingInstance.Shown = LoadingTexturesCount > 0;
+            loadingInstance.Shown = itemLayers.IsLoading;
         }
-    }
-
-    private IEnumerable<T> LayerWidgets<T>()
-        where T : class =>
-        itemLayers.Values.SelectMany(shown => shown.Layers.Values).SelectMany(layerObject => layerObject.FindAllBelow<T>(includeInactive: false));
-
-    private sealed class ShownItem
-    {
-        public Dictionary<AvatarLayer, SceneObject> Layers { get; } = new(ReferenceEqualityComparer.Instance);
-
-        public Action? Release { get; set; }
     }
 }

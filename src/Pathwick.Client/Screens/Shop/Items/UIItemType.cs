@@ -16,7 +16,18 @@ public abstract class UIItemType(string type = "") : BoundBehaviour
 
     protected override BindingSpan Span => BindingSpan.FromFirstValue;
 
-    protected sealed override void Bind(Subscriptions subscriptions) => Show(type);
+    protected sealed override void Bind(Subscriptions subscriptions)
+    {
+        if (type.Length > 0)
+        {
+            Bind(type, subscriptions);
+        }
+    }
 
-    protected abstract void Show(string type);
+    /// <summary>Takes hold of what the widget follows for its type and shows it.</summary>
+    protected virtual void Bind(string type, Subscriptions subscriptions) => Show(type);
+
+    protected virtual void Show(string type)
+    {
+    }
 }

@@ -84,11 +84,14 @@ public sealed class UILabelNewItems(UILabelNewItems.ItemTypes itemTypes = UILabe
         Show();
     }
 
-    private static bool IsNew(Item item) => ManagerOldItems.Instance?.IsNew(item) == true;
+    internal static bool IsNew(Item item) => ManagerOldItems.Instance?.IsNew(item) == true;
 
-    private bool Passes(Item item) => IsOfType(item) && IsOfState(item);
+    /// <summary>Whether an item is of the kinds and states counted, whether new or not.</summary>
+    internal static bool Passes(Item item, ItemTypes itemTypes, ItemStates itemStates) => IsOfType(item, itemTypes) && IsOfState(item, itemStates);
 
-    private bool IsOfType(Item item) => itemTypes switch
+    private bool Passes(Item item) => Passes(item, itemTypes, itemStates);
+
+    private static bool IsOfType(Item item, ItemTypes itemTypes) => itemTypes switch
     {
         ItemTypes.Consumables => item is ConsumableItem,
         ItemTypes.Avatars => ControlsShop.FocusableAvatarTypes.Contains(item.Type),
@@ -96,7 +99,7 @@ public sealed class UILabelNewItems(UILabelNewItems.ItemTypes itemTypes = UILabe
         _ => true,
     };
 
-    private bool IsOfState(Item item)
+    private static bool IsOfState(Item item, ItemStates itemStates)
     {
         var purchased = App.User?.Get<UserItemPurchases>()?.IsPurchased(item.Id) == true;
         return itemStates switch

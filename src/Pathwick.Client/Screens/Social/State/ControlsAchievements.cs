@@ -1,4 +1,6 @@
 using System;
+using Pathwick.Client.Screens.Social.Feats;
+using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Users.Feats;
 
 namespace Pathwick.Client.Screens.Social.State;
@@ -28,4 +30,8 @@ public sealed class ControlsAchievements
 
         return a.Type != b.Type ? b.Type.CompareTo(a.Type) : b.Id.CompareTo(a.Id);
     }
+
+    /// <summary>The feat order over two rows, each by the first shown feat widget in it; a row without a feat equals any row.</summary>
+    public static int Compare(SceneObject first, SceneObject second) =>
+        Compare(first.FindBelow<UIFeat>(includeInactive: false)?.Feat, second.FindBelow<UIFeat>(includeInactive: false)?.Feat);
 }

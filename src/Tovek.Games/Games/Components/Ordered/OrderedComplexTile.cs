@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using Newtonsoft.Json;
 
 namespace Tovek.Games.Data.Games.GameComponents;
@@ -48,72 +47,28 @@ public class OrderedComplexTile<T, E, V> : ComplexTile<T, E, V>
     /// <summary>Unlinks the tile as a next tile, or else as a previous one.</summary>
     public override bool Disconnect(T tile) => DisconnectNext(tile) || DisconnectPrevious(tile);
 
-    public virtual bool ConnectPrevious(T tile)
-    {
-        previousTiles.Add(tile);
-        base.Connect(tile);
-        onConnectPreviousTile?.Invoke(tile);
-        return true;
-    }
+    public virtual bool ConnectPrevious(T tile) => OrderedLinks.Link(previousTiles, tile, base.Connect, onConnectPreviousTile);
 
-    public virtual bool ConnectNext(T tile)
-    {
-        nextTiles.Add(tile);
-        base.Connect(tile);
-        onConnectNextTile?.Invoke(tile);
-        return true;
-    }
+    public virtual bool ConnectNext(T tile) => OrderedLinks.Link(nextTiles, tile, base.Connect, onConnectNextTile);
 
-    public bool DisconnectPrevious(T tile)
-    {
-        if (!previousTiles.Remove(tile) || !base.Disconnect(tile))
-        {
-            return false;
-        }
+    public bool DisconnectPrevious(T tile) => OrderedLinks.Unlink(previousTiles, tile, base.Disconnect, onDisconnectPreviousTile);
 
-        onDisconnectPreviousTile?.Invoke(tile);
-        return true;
-    }
-
-    public bool DisconnectNext(T tile)
-    {
-        if (!nextTiles.Remove(tile) || !base.Disconnect(tile))
-        {
-            return false;
-        }
-
-        onDisconnectNextTile?.Invoke(tile);
-        return true;
-    }
+    public bool DisconnectNext(T tile) => OrderedLinks.Unlink(nextTiles, tile, base.Disconnect, onDisconnectNextTile);
 
     /// <summary>The tiles at exactly that many next steps, once per path; a negative distance answers none.</summary>
-    public virtual List<OrderedComplexTile<T, E, V>> GetNextTilesAt(int distance)
-    {
-        if (distance < 0)
-        {
-            return [];
-        }
-
-        return distance == 0 ? [this] : [.. nextTiles.SelectMany(tile => tile.GetNextTilesAt(distance - 1))];
-    }
+    public virtual List<OrderedComplexTile<T, E, V>> GetNextTilesAt(int distance) =>
+        OrderedLinks.At<OrderedComplexTile<T, E, V>>(this, distance, nextTiles, (tile, steps) => tile.GetNextTilesAt(steps));
 
     /// <summary>The tiles at exactly that many previous steps, once per path; a negative distance answers none.</summary>
-    public virtual List<OrderedComplexTile<T, E, V>> GetPreviousTilesAt(int distance)
-    {
-        if (distance < 0)
-        {
-            return [];
-        }
-
-        return distance == 0 ? [this] : [.. previousTiles.SelectMany(tile => tile.GetPreviousTilesAt(distance - 1))];
-    }
+    public virtual List<OrderedComplexTile<T, E, V>> GetPreviousTilesAt(int distance) =>
+        OrderedLinks.At<OrderedComplexTile<T, E, V>>(this, distance, previousTiles, (tile, steps) => tile.GetPreviousTilesAt(steps));
 
     /// <summary>The steps of the first next path found depth first to the tile, which need not be the fewest.</summary>
     /// <returns>One distance, or none when the tile cannot be reached.</returns>
-    public virtual List<int> GetDistancesToNext(OrderedComplexTile<T, E, V> tile) => DistancesTo(tile, [], next: true);
+    public virtual List<int> GetDistancesToNext(OrderedComplexTile<T, E, V> tile) => OrderedLinks.DistancesTo<OrderedComplexTile<T, E, V>>(this, tile, from => from.nextTiles);
 
     /// <summary>The steps of the first previous path found depth first to the tile.</summary>
-    public virtual List<int> GetDistancesToPrevious(OrderedComplexTile<T, E, V> tile) => DistancesTo(tile, [], next: false);
+    public virtual List<int> GetDistancesToPrevious(OrderedComplexTile<T, E, V> tile) => OrderedLinks.DistancesTo<OrderedComplexTile<T, E, V>>(this, tile, from => from.previousTiles);
 
     protected override object CreateInstance() => new OrderedComplexTile<T, E, V>();
 
@@ -125,22 +80,5 @@ public class OrderedComplexTile<T, E, V> : ComplexTile<T, E, V>
             copy.nextTiles = references.CopiesOf(nextTiles);
             copy.previousTiles = references.CopiesOf(previousTiles);
         }
-    }
-
-    private List<int> DistancesTo(OrderedComplexTile<T, E, V> sought, List<OrderedComplexTile<T, E, V>> visited, bool next)
-    {
-        if (visited.Contains(this))
-        {
-            return [];
-        }
-
-        visited.Add(this);
-        if (ReferenceEquals(this, sought))
-        {
-            return [0];
-        }
-
-        var linked = next ? nextTiles : previousTiles;
-        return [.. linked.SelectMany(tile => tile.DistancesTo(sought, visited, next)).Select(steps => steps + 1)];
     }
 }

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using Newtonsoft.Json;
 
 namespace Tovek.Games.Data.Games.GameComponents;
@@ -44,113 +43,37 @@ public class OrderedTile<T> : Tile<T>
     /// <summary>Unlinks the tile as a next tile, or else as a previous one.</summary>
     public override bool Disconnect(T tile) => DisconnectNext(tile) || DisconnectPrevious(tile);
 
-    public virtual bool ConnectPrevious(T tile)
-    {
-        previousTiles.Add(tile);
-        base.Connect(tile);
-        onConnectPreviousTile?.Invoke(tile);
-        return true;
-    }
+    public virtual bool ConnectPrevious(T tile) => OrderedLinks.Link(previousTiles, tile, base.Connect, onConnectPreviousTile);
 
-    public virtual bool ConnectNext(T tile)
-    {
-        nextTiles.Add(tile);
-        base.Connect(tile);
-        onConnectNextTile?.Invoke(tile);
-        return true;
-    }
+    public virtual bool ConnectNext(T tile) => OrderedLinks.Link(nextTiles, tile, base.Connect, onConnectNextTile);
 
-    public bool DisconnectPrevious(T tile)
-    {
-        if (!previousTiles.Remove(tile) || !base.Disconnect(tile))
-        {
-            return false;
-        }
+    public bool DisconnectPrevious(T tile) => OrderedLinks.Unlink(previousTiles, tile, base.Disconnect, onDisconnectPreviousTile);
 
-        onDisconnectPreviousTile?.Invoke(tile);
-        return true;
-    }
-
-    public bool DisconnectNext(T tile)
-    {
-        if (!nextTiles.Remove(tile) || !base.Disconnect(tile))
-        {
-            return false;
-        }
-
-        onDisconnectNextTile?.Invoke(tile);
-        return true;
-    }
+    public bool DisconnectNext(T tile) => OrderedLinks.Unlink(nextTiles, tile, base.Disconnect, onDisconnectNextTile);
 
     /// <summary>This tile and every tile on every next path of at most that many steps, once per path.</summary>
     /// <remarks>A negative distance has no steps to walk and answers an empty list.</remarks>
-    public virtual List<OrderedTile<T>> GetNextTilesUntil(int distance)
-    {
-        if (distance < 0)
-        {
-            return [];
-        }
-
-        List<OrderedTile<T>> found = [this];
-        if (distance > 0)
-        {
-            foreach (var tile in nextTiles)
-            {
-                found.AddRange(tile.GetNextTilesUntil(distance - 1));
-            }
-        }
-
-        return found;
-    }
+    public virtual List<OrderedTile<T>> GetNextTilesUntil(int distance) =>
+        OrderedLinks.Until<OrderedTile<T>>(this, distance, nextTiles, (tile, steps) => tile.GetNextTilesUntil(steps));
 
     /// <summary>This tile and every tile on every previous path of at most that many steps, once per path.</summary>
-    public virtual List<OrderedTile<T>> GetPreviousTilesUntil(int distance)
-    {
-        if (distance < 0)
-        {
-            return [];
-        }
-
-        List<OrderedTile<T>> found = [this];
-        if (distance > 0)
-        {
-            foreach (var tile in previousTiles)
-            {
-                found.AddRange(tile.GetPreviousTilesUntil(distance - 1));
-            }
-        }
-
-        return found;
-    }
+    public virtual List<OrderedTile<T>> GetPreviousTilesUntil(int distance) =>
+        OrderedLinks.Until<OrderedTile<T>>(this, distance, previousTiles, (tile, steps) => tile.GetPreviousTilesUntil(steps));
 
     /// <summary>The tiles at exactly that many next steps, once per path; a negative distance answers none.</summary>
-    public virtual List<OrderedTile<T>> GetNextTilesAt(int distance)
-    {
-        if (distance < 0)
-        {
-            return [];
-        }
-
-        return distance == 0 ? [this] : [.. nextTiles.SelectMany(tile => tile.GetNextTilesAt(distance - 1))];
-    }
+    public virtual List<OrderedTile<T>> GetNextTilesAt(int distance) =>
+        OrderedLinks.At<OrderedTile<T>>(this, distance, nextTiles, (tile, steps) => tile.GetNextTilesAt(steps));
 
     /// <summary>The tiles at exactly that many previous steps, once per path; a negative distance answers none.</summary>
-    public virtual List<OrderedTile<T>> GetPreviousTilesAt(int distance)
-    {
-        if (distance < 0)
-        {
-            return [];
-        }
-
-        return distance == 0 ? [this] : [.. previousTiles.SelectMany(tile => tile.GetPreviousTilesAt(distance - 1))];
-    }
+    public virtual List<OrderedTile<T>> GetPreviousTilesAt(int distance) =>
+        OrderedLinks.At<OrderedTile<T>>(this, distance, previousTiles, (tile, steps) => tile.GetPreviousTilesAt(steps));
 
     /// <summary>The steps of the first next path found depth first to the tile, which need not be the fewest.</summary>
     /// <returns>One distance, or none when the tile cannot be reached.</returns>
-    public virtual List<int> GetDistancesToNext(OrderedTile<T> tile) => DistancesTo(tile, [], next: true);
+    public virtual List<int> GetDistancesToNext(OrderedTile<T> tile) => OrderedLinks.DistancesTo<OrderedTile<T>>(this, tile, from => from.nextTiles);
 
     /// <summary>The steps of the first previous path found depth first to the tile.</summary>
-    public virtual List<int> GetDistancesToPrevious(OrderedTile<T> tile) => DistancesTo(tile, [], next: false);
+    public virtual List<int> GetDistancesToPrevious(OrderedTile<T> tile) => OrderedLinks.DistancesTo<OrderedTile<T>>(this, tile, from => from.previousTiles);
 
     protected override object CreateInstance() => new OrderedTile<T>();
 
@@ -162,22 +85,5 @@ public class OrderedTile<T> : Tile<T>
             copy.nextTiles = references.CopiesOf(nextTiles);
             copy.previousTiles = references.CopiesOf(previousTiles);
         }
-    }
-
-    private List<int> DistancesTo(OrderedTile<T> sought, List<OrderedTile<T>> visited, bool next)
-    {
-        if (visited.Contains(this))
-        {
-            return [];
-        }
-
-        visited.Add(this);
-        if (ReferenceEquals(this, sought))
-        {
-            return [0];
-        }
-
-        var linked = next ? nextTiles : previousTiles;
-        return [.. linked.SelectMany(tile => tile.DistancesTo(sought, visited, next)).Select(steps => steps + 1)];
     }
 }

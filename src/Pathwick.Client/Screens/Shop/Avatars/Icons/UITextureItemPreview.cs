@@ -1,0 +1,36 @@
+using Pathwick.Client.Screens.Shop.Items;
+using Pathwick.Client.UI.Binding;
+using Tovek.Engine.Widgets;
+using Tovek.Games.Data;
+using Tovek.Games.Data.Items;
+
+namespace Pathwick.Client.Screens.Shop.Avatars.Icons;
+
+/// <summary>Shows the large picture of an item, from its downloaded Preview file, while it is enabled.</summary>
+public sealed class UITextureItemPreview : UIItem
+{
+    private readonly ItemPicture picture;
+
+    public UITextureItemPreview() => picture = new ItemPicture(() => ILayerPictures.Find(), _ => { });
+
+    /// <summary>The Preview file held now.</summary>
+    public WebFile? file => picture.File;
+
+    protected override void Bind(Item item, Subscriptions subscriptions)
+    {
+        var widget = Node.Require<Picture>();
+        subscriptions.OnRelease(() =>
+        {
+            widget.Texture = null;
+            picture.Release();
+        });
+        subscriptions.Follow<Item>(h => item.onSetValues += h, h => item.onSetValues -= h, () =>
+        {
+            picture.Release();
+            if (item.GetFile(ItemFileType.Preview) is { } preview)
+            {
+                picture.Load(preview, widget);
+            }
+        });
+    }
+}

@@ -1,0 +1,18 @@
+using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.Labels;
+
+namespace Pathwick.Client.Screens.Social.Account;
+
+/// <summary>Says why the last nickname was refused; hiding it forgets the error, so that it does not come back.</summary>
+public sealed class UILabelAccountError : BoundBehaviour
+{
+    protected override void Bind(Subscriptions subscriptions)
+    {
+        var account = AccountSide.Current;
+        subscriptions.Follow(
+            h => account.onSetError += h,
+            h => account.onSetError -= h,
+            () => Node.Require<UILabelExtended>().Localize("Base_Error_Account_" + account.Error));
+        subscriptions.OnRelease(() => account.Error = null);
+    }
+}

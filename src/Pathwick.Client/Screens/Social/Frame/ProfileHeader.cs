@@ -1,0 +1,100 @@
+using Pathwick.Client.Screens.Match.Results;
+using Pathwick.Client.Screens.Shop.Avatars;
+using Pathwick.Client.Screens.Social.Badges;
+using Pathwick.Client.Screens.Social.Users;
+using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
+using System.Linq;
+using System.Numerics;
+using System;
+using Tovek.Engine.Graphics;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
+using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Users.Elo;
+using Tovek.Games.Data.Users.Honor;
+using static Pathwick.Client.Screens.Load.LoadPopups;
+
+namespace Pathwick.Client.Screens.Social.Frame;
+
+/// <summary>The own profile at the left of the top bar: avatar and honour, nickname, rating and level, each with its bar.</summary>
+internal static class ProfileHeader
+{
+    private static readonly int AvatarSize = Spacing.Steps(16);
+    private static readonly int TextWidth = Spacing.Steps(38);
+    private static readonly int MarkSize = Spacing.Steps(6);
+    private static readonly int BarWidth = Spacing.Steps(20);
+
+    public static SceneObject Build(params SceneObject[] badges)
+    {
+        var width = AvatarSize + Spacing.Gap + TextWidth;
+        var left = Spacing.Gap;
+        var avatar = new SceneObject(
+            "Portrait",
+            Themed.Shape(ThemeAtlases.Round16, Palette.Blue, AvatarSize, AvatarSize),
+            AvatarBadge.Build(AvatarSize - Spacing.Tight),
+            Mark("Honor", new UISpriteUserHonor(Enum.GetValues<HonorCategory>().ToDictionary(c => c, c => ResultsArt.HonorBadges[(int)c])))
+                .Placed((AvatarSize - MarkSize) / 2, -(AvatarSize - MarkSize) / 2),
+            Themed.Row("Counts", Spacing.Step, badges).Placed(AvatarSize / 2, AvatarSize / 2))
+        { Position = new Vector2(-(width - AvatarSize) / 2, 0) };
+        var lines = new SceneObject(
+            "Lines",
+            new Widget { Width = TextWidth, Height = AvatarSize },
+            Name().Placed(0, Spacing.Steps(5)),
+            Line(
+                "Rating",
+                Mark("Category", new UISpriteUserElo(Enum.GetValues<EloCategory>().ToDictionary(c => c, c => ResultsArt.EloBadges[(int)c]))),
+                Number(new UILabelUserElo()),
+                Bar(Palette.Blue, new UIProgressAnimatorUserElo())).Placed(0, -Spacing.Tight),
+            Line(
+                "Level",
+                new SceneObject("Number", Themed.Shape(ThemeAtlases.Circle, Palette.Violet, MarkSize, MarkSize), Number(new UILabelUserLevel(), Palette.Night, MarkSize)),
+                Bar(Palette.Violet, new UIProgressAnimatorUserLevel())).Placed(0, -Spacing.Steps(8)))
+        { Position = new Vector2((width - TextWidth) / 2, 0) };
+
+        return new SceneObject(
+            "Profile",
+            new Widget
+            {
+                Anchors = new AnchorSet(Anchor.ToParent(0, left), Anchor.ToParent(0, left + width), Anchor.ToParent(0.5f, -AvatarSize / 2), Anchor.ToParent(0.5f, AvatarSize / 2)),
+            },
+            new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants),
+            avatar,
+            lines);
+    }
+
+    private static SceneObject Name()
+    {
+        var name = Themed.OutsideText("Name", TextWidth, Typography.Body, bold: true);
+        var label = name.Require<UILabelExtended>();
+        label.Alignment = TextAlignment.Left;
+        label.MaxLines = 1;
+        label.Overflow = TextOverflow.Shrink;
+        return name.With(new UILabelUserName());
+    }
+
+    // A row of small pieces from the left edge of the lines.
+    private static SceneObject Line(string name, params SceneObject[] pieces)
+    {
+        var row = Themed.Row(name, Spacing.Tight, pieces);
+        row.Require<UI.Tables.UITableExtended>().Pivot = Pivot.Left;
+        return row.Placed(-TextWidth / 2, 0);
+    }
+
+    private static SceneObject Mark(string name, SceneBehaviour sprite) => new(
+        name,
+        new Sprite { Atlas = ResultsArt.Atlas, Width = MarkSize, Height = MarkSize },
+        sprite);
+
+    private static SceneObject Number(SceneBehaviour widget, Color? color = null, int? width = null)
+    {
+        var value = Themed.OutsideText("Value", width ?? Spacing.Steps(12), Typography.Caption, bold: true);
+        var label = value.Require<UILabelExtended>();
+        label.Color = color ?? Palette.Text;
+        label.Alignment = width is null ? TextAlignment.Left : TextAlignment.Center;
+        label.Overflow = width is null ? TextOverflow.ResizeWidth : TextOverflow.Shrink;
+        return value.With(widget);
+    }
+
+    private static SceneObject Bar(Color color, SceneBehaviour widget) => Themed.Bar(BarWidth, color, out _).With(widget);
+}

@@ -1,0 +1,33 @@
+using System;
+using System.Numerics;
+using Pathwick.Client.Screens.Social.Users;
+using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
+using Tovek.Engine.Widgets;
+
+namespace Pathwick.Client.Screens.Social.Friends.Views;
+
+/// <summary>A heading over a scrolling list of user rows in nickname order, which says when it is empty.</summary>
+internal static class UserList
+{
+    public const int HeadingHeight = Typography.Title * 3 / 2;
+
+    /// <param name="lister">The list widget, given the row template.</param>
+    /// <param name="emptyWhen">When the note that the list is empty shows.</param>
+    public static SceneObject Build(
+        string name, string headingKey, string emptyKey, IConditionEvaluator emptyWhen, int width, int height, Func<Func<SceneObject>, IScenePart> lister)
+    {
+        var listHeight = height - HeadingHeight - Spacing.Tight;
+        var rowWidth = width - (2 * Spacing.Tight);
+        var list = Themed.ScrollingList("List", width, listHeight, out var rows, emptyKey, emptyWhen);
+        rows.With(new UITableUsers(), lister(() => UserRow.Build(rowWidth)));
+        list.Position = new Vector2(0, -(HeadingHeight + Spacing.Tight) / 2);
+        var heading = Themed.Heading(headingKey, width, Typography.Title);
+        heading.Require<UILabelExtended>().Alignment = TextAlignment.Left;
+        heading.Position = new Vector2(0, (height - HeadingHeight) / 2);
+        return new SceneObject(name, new Widget { Width = width, Height = height }, heading, list);
+    }
+}
