@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.Apps;
 using Pathwick.Client.Screens.Lobby.Play.Create;
 using Pathwick.Client.Screens.Lobby.Play.Search;
 using Pathwick.Client.Screens.Lobby.Room.Focus;
@@ -43,7 +44,7 @@ public static class PlaySections
                 "Sections",
                 new Widget { Anchors = new AnchorSet(Anchor.ToParent(0, 0), Anchor.ToParent(1, 0), Anchor.ToParent(0, MainScene.BottomBarHeight), Anchor.ToParent(1, 0)) },
                 title.ShownWhen(Not(new EvaluateGameSection(GameSection.Play))),
-                Section(GameSection.Play, QuickPlayPage.Build()),
+                Section(GameSection.Play, QuickPlayPage.Build(GameAppsEntry.Build)),
                 Section(GameSection.New, NewGamePage.Build().Placed(0, -Spacing.Gap)),
                 Section(GameSection.Games, SearchPage.Build(Open)),
                 Section(GameSection.Tournaments, TournamentsPage.Build())),
@@ -54,6 +55,8 @@ public static class PlaySections
     public static IEnumerable<SceneObject> Always(AssetFolder assets) =>
     [
         new SceneObject(nameof(ManagerOldGameApps), new ManagerOldGameApps()),
+        GameAppsPanel.Build(),
+        GameAppPopup.Build(),
     ];
 
     private static SceneObject Open()

@@ -6,6 +6,7 @@ using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.Screens.Lobby.Settings.ChangeGameSetting;
 
 namespace Pathwick.Client.Screens.Lobby.Play;
@@ -63,10 +64,4 @@ public static class SettingSelector
         new TouchArea(),
         new ButtonLook(Palette.QuietText, Palette.Text),
         button);
-
-    private static SceneObject Placed(this SceneObject node, int x, int y)
-    {
-        node.Position = new Vector2(x, y);
-        return node;
-    }
 }

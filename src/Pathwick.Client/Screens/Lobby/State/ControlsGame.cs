@@ -28,6 +28,7 @@ public sealed class ControlsGame
 
     public event Action? onSetFocusedSection;
     public event Action? onSetFocusedGameApp;
+    public event Action? onSetGameAppsShown;
 
     /// <summary>The item types of the game's own designs, named as in the item catalogue.</summary>
     public enum GameItemType
@@ -83,6 +84,17 @@ public sealed class ControlsGame
     }
 
     public List<GameApp> FocusableGameApps { get; set; } = [];
+
+    /// <summary>Whether the list of the platform's game apps is open; announced at every set.</summary>
+    public bool GameAppsShown
+    {
+        get;
+        set
+        {
+            field = value;
+            onSetGameAppsShown?.Invoke();
+        }
+    }
 
     /// <summary>Whether a catalogue entry stands for this very app.</summary>
     public static bool IsSelfGameApp(GameApp app) =>
