@@ -16,6 +16,7 @@ using Tovek.Games.Data.Games;
 using Tovek.Games.Data.ServerResults;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Elo;
+using Tovek.Games.Data.Users.Feats;
 using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Honor;
 using Tovek.Games.Data.Users.Games;
@@ -63,6 +64,7 @@ internal sealed class TestClient : Manager, IDisposable, ISocket, IIAPManager
         var me = Assert.IsType<User>(User(1));
         me.AddData(new UserItemPurchases());
         me.AddData(new UserItemPrivateSelections());
+        me.AddData(new UserFeats());
     }
 
     public TestStage Stage { get; } = new();

@@ -19,6 +19,14 @@ internal sealed class LobbyScreen
         App = app;
         Main = new RoomScreen(app);
         app.Stage.Stage.Attach(new SceneObject(nameof(ManagerApplicationEvents), new ManagerApplicationEvents()));
+
+        // No file server answers here, so the notice that files are on their way is closed as a user would close it.
+        foreach (var close in RoomScreen.Shown(Main.Find("Messages"), "Button"))
+        {
+            Main.Click(close);
+        }
+
+        Stage.Frames(2);
     }
 
     public RoomScreen Main { get; }
@@ -39,7 +47,7 @@ internal sealed class LobbyScreen
     /// <summary>Opens a section by its tab along the bottom.</summary>
     public void Open(GameSection section)
     {
-        Main.Click(Main.Find(section.ToString(), Main.Find("BottomBar")));
+        Main.Click(Main.Find(section.ToString(), Main.Find("BottomBar", Main.Find("Lobby"))));
         Stage.Frames(2);
     }
 
