@@ -115,7 +115,7 @@ public sealed partial class ManagerTest
         return user.Id;
     }
 
-    /// <summary>Answers a game search with generated games, none of which can start without one more player.</summary>
+    /// <summary>Answers a game search with generated games, none of which can start without one more player; the first lacks only that one, all of its players ready.</summary>
     public void SimulateSearchGames()
     {
         var count = random.Next(10, 20);
@@ -124,7 +124,7 @@ public sealed partial class ManagerTest
         for (var i = 0; i < count; i++)
         {
             var game = App.GameModel!.Get(AddGame(GenerateRandomSettings()))!;
-            var joining = random.Next(1, game.Settings.RequiredPlayers + 1);
+            var joining = i == 0 ? game.Settings.RequiredPlayers - 1 : random.Next(1, game.Settings.RequiredPlayers + 1);
             for (var j = 0; j < joining; j++)
             {
                 var user = App.UserModel!.Get(AddRandomUser(game))!;

@@ -19,14 +19,6 @@ internal sealed class LobbyScreen
         App = app;
         Main = new RoomScreen(app);
         app.Stage.Stage.Attach(new SceneObject(nameof(ManagerApplicationEvents), new ManagerApplicationEvents()));
-
-        // No file server answers here, so the notice that files are on their way is closed as a user would close it.
-        foreach (var close in RoomScreen.Shown(Main.Find("Messages"), "Button"))
-        {
-            Main.Click(close);
-        }
-
-        Stage.Frames(2);
     }
 
     public RoomScreen Main { get; }

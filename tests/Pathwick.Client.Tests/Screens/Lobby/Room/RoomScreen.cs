@@ -53,6 +53,14 @@ internal sealed class RoomScreen
         Stage.Frame();
         Client.Shell.App.Controls.Load.State = LoadState.FilesLoaded;
         RunUntilScene(MainScene.Name);
+
+        // No file server answers here, so the notice that files are on their way is closed as a user would close it.
+        foreach (var close in Shown(Find("Messages"), "Button"))
+        {
+            Click(close);
+        }
+
+        Stage.Frames(2);
     }
 
     public TestClient App { get; }
