@@ -115,16 +115,23 @@ public sealed partial class ManagerTest
         return user.Id;
     }
 
-    /// <summary>Answers a game search with generated games, none of which can start without one more player; the first lacks only that one, all of its players ready.</summary>
+    /// <summary>Answers a game search with generated games, none of which can start without one more player, and at least one of which lacks only that one, all of its players ready.</summary>
     public void SimulateSearchGames()
     {
         var count = random.Next(10, 20);
         var search = new UserGameSearch();
+        var oneSeatFree = false;
         delayInActions = false;
         for (var i = 0; i < count; i++)
         {
             var game = App.GameModel!.Get(AddGame(GenerateRandomSettings()))!;
-            var joining = i == 0 ? game.Settings.RequiredPlayers - 1 : random.Next(1, game.Settings.RequiredPlayers + 1);
+            var joining = random.Next(1, game.Settings.RequiredPlayers + 1);
+            if (i == count - 1 && !oneSeatFree)
+            {
+                joining = game.Settings.RequiredPlayers - 1;
+            }
+
+            oneSeatFree |= joining == game.Settings.RequiredPlayers - 1;
             for (var j = 0; j < joining; j++)
             {
                 var user = App.UserModel!.Get(AddRandomUser(game))!;
