@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
 using System.Linq;
@@ -64,17 +65,28 @@ internal static class MatchFrames
             Until(stage, clock, () => stage.Scenes.ActiveName == SceneCatalogue.GameScene && App.Game?.State == GameState.Running);
 
             var (longest, frames, longestMove) = (TimeSpan.Zero, 0, TimeSpan.Zero);
+            var slowest = new List<(TimeSpan Length, int Frame, int Moves, TimeSpan Jit, TimeSpan Gc)>();
             while (App.Game?.State is not (GameState.Finished or null) && frames * Frame < LongestMatch)
             {
                 var moves = App.GameData?.ActionCount ?? 0;
+                var (jit, gc) = (System.Runtime.JitInfo.GetCompilationTime(currentThread: true), GC.GetTotalPauseDuration());
                 var length = Step(stage, clock);
                 longest = length > longest ? length : longest;
+                slowest.Add((length, frames, App.GameData?.ActionCount ?? 0,
+                    System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - jit, GC.GetTotalPauseDuration() - gc));
                 if ((App.GameData?.ActionCount ?? 0) != moves && length > longestMove)
                 {
                     longestMove = length;
                 }
 
                 frames++;
+            }
+
+            // Where the longest frames fell, to tell a move's frame from a load's or the results'.
+            foreach (var (length, frame, moves, jit, gc) in slowest.OrderByDescending(entry => entry.Length).Take(5))
+            {
+                Console.WriteLine($"match  frame {frame} after {moves} moves took {length.TotalMilliseconds:0.00} ms, "
+                    + $"{jit.TotalMilliseconds:0.00} ms of it compiling and {gc.TotalMilliseconds:0.00} ms collecting");
             }
 
             Console.WriteLine($"match  longest frame {longest.TotalMilliseconds:0.00} ms over {frames} frames and "

@@ -1,5 +1,7 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
+using System.Threading.Tasks;
 using Pathwick.Client.Shell;
 using Pathwick.DevTools.FakeServer;
 using Tovek.Engine.Scenes;
@@ -22,8 +24,10 @@ public sealed class TestIAManager : SceneBehaviour
 {
     public Game? game;
     public GameData? data;
-    public PathwickIA? pathwickIA;
     public Dictionary<int, Routine> routines = [];
+
+    // The bots' ratings when the match began; a search reads these rather than the live users.
+    private Dictionary<IUser, EloCategory> botCategories = [];
 
     private UserGame? userGame;
     private EndVotationModule? vote;
@@ -48,7 +52,7 @@ public sealed class TestIAManager : SceneBehaviour
         if (data is not null)
         {
             Unbind(data);
-            pathwickIA = null;
+            botCategories = [];
             routines.Clear();
             StopRoutines();
         }
@@ -63,7 +67,7 @@ public sealed class TestIAManager : SceneBehaviour
         var players = running.Require<PlayersModule>().Players;
         var bots = players.Where(player => player.Id != clientId).Select(player => player.User).ToList();
         bots.ForEach(user => user.Require<UserElo>().Value = EloCategory.Gold3.RequiredValue());
-        pathwickIA = running is PathwickData ? new PathwickIA(game, bots) : null;
+        botCategories = bots.ToDictionary(user => user, user => user.Require<UserElo>().EloCategory);
 
         var timers = running.Require<TurnTimersModule>();
         timers.OnStartTimer += Evaluate;
@@ -92,19 +96,36 @@ public sealed class TestIAManager : SceneBehaviour
     }
 
     /// <summary>Waits 2 to 4 seconds, then moves for the seat, or votes to end while the match votes.</summary>
+    /// <remarks>
+    /// The move is searched on a worker over a copy of the match, so that no frame waits for it; it is played only if
+    /// the match has not moved on meanwhile.
+    /// </remarks>
     public IEnumerable<Wait> ExecuteAction(int id, bool mayMove)
     {
         yield return Wait.Seconds(Stage.Random.Next(2, 5));
-        if (game is null || App.Client is not { } client)
+        if (game is null || App.Client is null)
         {
             yield break;
         }
 
         string? message = null;
-        if (game.State == GameState.Running && mayMove && pathwickIA is not null)
+        if (game.State == GameState.Running && mayMove && data is PathwickData running)
         {
-            pathwickIA.CalculateUserAction(id);
-            var move = pathwickIA.GetUserAction(id);
+            // A search that finishes after the match has moved on is dropped, and the seat, if it still moves, searches anew.
+            IGameDataAction? move = null;
+            while (move is null)
+            {
+                var moves = running.ActionCount;
+                var search = StartSearch(running, id);
+                yield return Wait.For(search);
+                if (game.State != GameState.Running || data != running || !running.ActivePlayers.IsActivePlayer(id))
+                {
+                    yield break;
+                }
+
+                move = running.ActionCount == moves ? search.GetAwaiter().GetResult() : null;
+            }
+
             if (ManagerTest.confirmActions == ManagerTest.Confirmation.Confirm && move is GameDataAction action)
             {
                 action.Confirmed = true;
@@ -118,7 +139,7 @@ public sealed class TestIAManager : SceneBehaviour
             message = JsonSerializer.Serialize(new VoteCancelationAction(id, game.Id, end: true));
         }
 
-        if (message is not null)
+        if (message is not null && App.Client is { } client)
         {
             client.ResolveReceivedMessage(message);
         }
@@ -163,6 +184,36 @@ public sealed class TestIAManager : SceneBehaviour
         }
 
         routines[id] = Run(steps);
+    }
+
+    // The copy and everything the worker reads are taken here, on the frame loop; the worker touches nothing shared.
+    private Task<IGameDataAction> StartSearch(PathwickData running, int id)
+    {
+        var position = running.Clone();
+        var match = new Game(game!.Id, game.Settings);
+        var categories = botCategories;
+        var search = new TaskCompletionSource<IGameDataAction>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Stage.Workers.Start(() =>
+        {
+            try
+            {
+                match.Data = position;
+                var criterials = categories.ToDictionary(entry => entry.Key, entry => PathwickIA.GetCriterials(entry.Value));
+                using var bot = new PathwickIA(match, criterials);
+                bot.CalculateUserAction(id);
+                search.SetResult(bot.GetUserAction(id));
+            }
+            catch (Exception failure)
+            {
+                // Passed on to the frame loop, which rethrows it where the move would have been played.
+                search.SetException(failure);
+            }
+            finally
+            {
+                position.Dispose();
+            }
+        });
+        return search.Task;
     }
 
     private void Unbind(GameData bound)

@@ -56,6 +56,23 @@ public sealed class TestIAManagerTests
         Assert.Equal(1, data.ActionCount);
     }
 
+    [Fact]
+    public void Frames_go_on_while_a_bot_searches_and_its_move_arrives_once_the_search_is_done()
+    {
+        using var server = new OfflineServer();
+        server.Harness.spectator = true;
+        server.Harness.SetGameTestModel();
+        server.Test.Workers.Held = true;
+        server.Run(6);
+
+        Assert.Equal(0, App.GameData!.ActionCount);
+        Assert.Equal(1, server.Test.Workers.Count);
+
+        server.Test.Workers.Held = false;
+        server.Run(0.1);
+        Assert.Equal(1, App.GameData!.ActionCount);
+    }
+
     [Theory]
     [InlineData(ManagerTest.Confirmation.Confirm, true)]
     [InlineData(ManagerTest.Confirmation.Ignore, false)]

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
@@ -34,6 +35,7 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
     {
         var load = App.Controls.Load;
         subscriptions.Follow(h => load.onSetState += h, h => load.onSetState -= h, OnSetState);
+        subscriptions.Listen<string>(h => Stage.Scenes.Loaded += h, h => Stage.Scenes.Loaded -= h, OnSceneLoaded);
         subscriptions.OnRelease(Forget);
     }
 
@@ -62,6 +64,10 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
                 break;
         }
     }
+
+    // What the scene before left behind, and what building this one made, is swept away while the screen changes anyway,
+    // so that no collection of it falls into a frame of the scene that follows.
+    private static void OnSceneLoaded(string scene) => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     private void Forget()
     {
