@@ -85,6 +85,30 @@ public sealed class ShopStoryTests
     }
 
     [Fact]
+    public void A_tab_opens_at_the_first_click_while_an_item_is_in_detail_also_after_the_shop_was_left_with_it_open()
+    {
+        using var screen = new ShopScreen();
+        screen.Click(screen.Find("BottomBar/Tabs/Avatars"));
+        ShopScreen.Shop.FocusedAvatarType = "Hat";
+        screen.Test.Stage.Run(1);
+        var page = screen.Find("AvatarsTab/Avatars/Pager/Pages").Require<Tovek.Engine.Layout.CenterSnap>().Current!;
+        screen.Click(page.FindBelow<Client.Screens.Shop.Items.UITableItems>()!.Node.Children[0]);
+        Assert.Equal(screen.Hat, ShopScreen.Shop.FocusedItem);
+
+        // The focus outlasts the section, so the detail is back when the shop is.
+        screen.Click(screen.Find("Bar/Tabs/Game"));
+        screen.Click(screen.Find("Bar/Tabs/Shop"));
+        Assert.Contains("Hat", ShopScreen.Texts(screen.Find("ItemDetail/Holder")));
+
+        screen.Click(screen.Find("BottomBar/Tabs/Aspects"));
+
+        Assert.True(screen.Find("Shop/AspectsTab").IsActive);
+        Assert.Throws<System.InvalidOperationException>(() => screen.Find("Shop/AvatarsTab"));
+        Assert.Null(ShopScreen.Shop.FocusedItem);
+        Assert.Throws<System.InvalidOperationException>(() => screen.Find("ItemDetail/Holder"));
+    }
+
+    [Fact]
     public void Opening_and_closing_the_shop_again_and_again_leaves_no_handler_behind()
     {
         using var screen = new ShopScreen();

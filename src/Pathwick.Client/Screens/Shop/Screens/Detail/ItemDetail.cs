@@ -24,8 +24,10 @@ public static class ItemDetail
 
     public static SceneObject Build()
     {
-        var dim = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Dim };
-        dim.Anchors = new AnchorSet(Anchor.ToParent(0, AvatarRoom), Anchor.ToParent(1, 0), Anchor.ToParent(0, 0), Anchor.ToParent(1, -MainScene.TopBarHeight));
+        // Between the two bars, so that the tabs stay in reach while an item is in detail.
+        var room = new AnchorSet(
+            Anchor.ToParent(0, AvatarRoom), Anchor.ToParent(1, 0), Anchor.ToParent(0, MainScene.BottomBarHeight), Anchor.ToParent(1, -MainScene.TopBarHeight));
+        var dim = new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Fill, Color = Palette.Dim, Anchors = room };
 
         // The close button and the backdrop focus on no item, which closes the detail.
         var close = new SceneObject(
@@ -45,10 +47,7 @@ public static class ItemDetail
             new SceneObject("Backdrop", dim, new TouchArea(), new FocusOnItem()),
             new SceneObject(
                 "Holder",
-                new Widget
-                {
-                    Anchors = new AnchorSet(Anchor.ToParent(0, AvatarRoom), Anchor.ToParent(1, 0), Anchor.ToParent(0, 0), Anchor.ToParent(1, -MainScene.TopBarHeight)),
-                },
+                new Widget { Anchors = room },
                 card,
                 close),
             new SetShownEasedOn().When(new EvaluateAnyItemFocused(), new EvaluateMainSection(MainSection.Shop)));

@@ -40,8 +40,10 @@ public static class ShopTabs
 
     private static SceneObject Tab((ShopSection Section, string Icon, UILabelNewItems.ItemTypes? NewItems) entry)
     {
+        // A tab also closes the item in detail, which would otherwise lie over the tab that it opens.
         var tab = Named(entry.Section.ToString(), Themed.SectionTab("ShopSection_" + entry.Section, entry.Icon, Palette.Green,
-            new SetShopSection(entry.Section), new EvaluateShopSection(entry.Section)));
+            new SetShopSection(entry.Section), new EvaluateShopSection(entry.Section)))
+            .With(new FocusOnItem());
         tab.Children.First(child => child.Name == ButtonLook.IconName).Require<Sprite>().Atlas = ShopArt.Atlas;
         var badge = entry.NewItems is { } types
             ? CountBadge(Palette.Violet, new UILabelNewItems(types), Not(new EvaluateEmptyNewItems(types)))
