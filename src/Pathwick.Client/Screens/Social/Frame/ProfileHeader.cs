@@ -21,9 +21,9 @@ namespace Pathwick.Client.Screens.Social.Frame;
 internal static class ProfileHeader
 {
     private static readonly int AvatarSize = Spacing.Steps(16);
-    private static readonly int TextWidth = Spacing.Steps(38);
+    private static readonly int TextWidth = Spacing.Steps(34);
     private static readonly int MarkSize = Spacing.Steps(6);
-    private static readonly int BarWidth = Spacing.Steps(20);
+    private static readonly int BarWidth = Spacing.Steps(14);
 
     public static SceneObject Build(params SceneObject[] badges)
     {
@@ -67,15 +67,7 @@ internal static class ProfileHeader
     private static SceneObject Counts(SceneObject[] badges) =>
         Themed.Row("Counts", Spacing.Step, badges).Placed(AvatarSize / 2 - MarkSize, AvatarSize / 2 - MarkSize / 2);
 
-    private static SceneObject Name()
-    {
-        var name = Themed.OutsideText("Name", TextWidth, Typography.Body, bold: true);
-        var label = name.Require<UILabelExtended>();
-        label.Alignment = TextAlignment.Left;
-        label.MaxLines = 1;
-        label.Overflow = TextOverflow.Shrink;
-        return name.With(new UILabelUserName());
-    }
+    private static SceneObject Name() => UserBadge.Nickname(Themed.OutsideText("Name", TextWidth, Typography.Body, bold: true));
 
     // A row of small pieces that starts where it is placed.
     private static SceneObject Line(string name, params SceneObject[] pieces)
