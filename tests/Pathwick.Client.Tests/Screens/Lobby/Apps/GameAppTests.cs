@@ -3,11 +3,14 @@ using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Lobby.Apps;
 using Pathwick.Client.Screens.Lobby.State;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Tests.Screens.Lobby.Play;
 using Pathwick.Client.Tests.Shell.Fakes;
 using Pathwick.Client.UI.Labels;
+using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
 using Tovek.Engine.Text;
 using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Data;
@@ -106,6 +109,49 @@ public sealed class GameAppTests : IDisposable
         Assert.Contains("Dice", App.Controls.SharedSettings.SharedSettings!.GetObject<List<string>>(ManagerOldGameApps.OLD_RELEASED_GAMEAPPS_KEY)!);
     }
 
+    [Fact]
+    public void An_icon_is_held_once_while_shown_and_only_the_awaited_one_is_painted_or_ends_the_spinner()
+    {
+        var pictures = new HeldPictures();
+        ILayerPictures.Find = () => pictures;
+        try
+        {
+            var (first, second) = (NewApp("Brindle", null, -1), NewApp("Corvane", null, -1));
+            first.Icon = new WebFile { Url = "first" };
+            second.Icon = new WebFile { Url = "second" };
+            var icon = GameAppPieces.Icon(64);
+            var widget = icon.Require<UITextureGameApp>();
+            var picture = icon.Require<Picture>();
+            icon.Shown = false;
+            app.Stage.Stage.Attach(icon);
+
+            widget.GameApp = first;
+            Assert.Equal(0, pictures.Held("first"));
+
+            icon.Shown = true;
+            var spinner = Assert.Single(icon.Children);
+            Assert.Equal(1, pictures.Held("first"));
+            Assert.True(spinner.Shown);
+
+            widget.GameApp = second;
+            pictures.Deliver("first");
+            Assert.Null(picture.Texture);
+            Assert.True(spinner.Shown);
+            pictures.Deliver("second");
+            Assert.Equal(2, picture.Texture?.Width);
+            Assert.False(spinner.Shown);
+
+            icon.Shown = false;
+            widget.GameApp = first;
+            Assert.Null(picture.Texture);
+            Assert.Equal((0, 0), (pictures.Held("first"), pictures.Held("second")));
+        }
+        finally
+        {
+            ILayerPictures.Find = ILayerPictures.FindDownloads;
+        }
+    }
+
     private static GameApp NewApp(string id, string? bundle, double secondsToRelease)
     {
         var created = new GameApp { Id = id, ReleaseDate = Now.AddSeconds(secondsToRelease) };
@@ -137,5 +183,31 @@ public sealed class GameAppTests : IDisposable
         var lobby = new LobbyScreen(app);
         OpenList(lobby);
         return lobby;
+    }
+
+    /// <summary>Pictures that come only when the test hands them over; the "second" one is two pixels wide.</summary>
+    private sealed class HeldPictures : ILayerPictures
+    {
+        private readonly Dictionary<string, int> holds = [];
+        private readonly Dictionary<string, List<Action<Texture>>> waiting = [];
+
+        public int Held(string url) => holds.GetValueOrDefault(url);
+
+        public void LoadTexture(WebFile file, Action<Texture> loaded)
+        {
+            holds[file.Url] = Held(file.Url) + 1;
+            waiting.TryAdd(file.Url, []);
+            waiting[file.Url].Add(loaded);
+        }
+
+        public void UnloadTexture(WebFile file) => holds[file.Url] = Held(file.Url) - 1;
+
+        public void Deliver(string url)
+        {
+            var size = url == "second" ? 2 : 1;
+            var texture = Texture.FromPixels(size, size, [.. Enumerable.Repeat(Color.White, size * size)]);
+            waiting.Remove(url, out var due);
+            due?.ForEach(loaded => loaded(texture));
+        }
     }
 }
