@@ -32,6 +32,14 @@ public sealed partial class ManagerTest
         {
             FindMatch(quickPlay.Mode);
         }
+        else if (request is CreateGameAction { Settings: { } settings })
+        {
+            SeatClientInNewGame(settings);
+        }
+        else if (request is SearchGamesAction search)
+        {
+            AnswerGameSearch(search.Filter, search.Settings, search.PropertyNames);
+        }
     }
 
     // Quick play opens a game of the mode for four, seats the client in it, and fills the other seats with computer players one
@@ -44,19 +52,24 @@ public sealed partial class ManagerTest
         }
 
         var settings = new PathwickSettings { Type = GameType.MatchMaking, Rules = mode.Rules(), Distribution = GameDistribution.AllVsAll4 };
-        int id;
+        Run(FillMatch(SeatClientInNewGame(settings)));
+    }
+
+    // A created game comes with a fresh seed and the client in its first seat, before the answer.
+    private int SeatClientInNewGame(GameSettings settings)
+    {
+        var wasDelaying = delayInActions;
         delayInActions = false;
         try
         {
-            id = AddGame(settings);
+            var id = AddGame(settings);
             AddPlayerToGame(App.RequiredUser, App.GameModel!.Get(id)!, setReady: false);
+            return id;
         }
         finally
         {
-            delayInActions = true;
+            delayInActions = wasDelaying;
         }
-
-        Run(FillMatch(id));
     }
 
     private IEnumerable<Wait> FillMatch(int gameId)
