@@ -21,6 +21,9 @@ public sealed class ScrollView : SceneBehaviour
     private Rect content;
     private (long TreeRevision, Rect Window)? measured;
 
+    // The stage's revision at which the content was last measured or known to be unchanged since.
+    private long contentKnownAt = -1;
+
     public ScrollAxes Axes { get; set; } = ScrollAxes.Vertical;
 
     /// <summary>Whether the content is kept from leaving a gap in the window.</summary>
@@ -189,7 +192,7 @@ public sealed class ScrollView : SceneBehaviour
         }
     }
 
-    // Scrolling does not move the content within the panel, so one measure serves a whole gesture.
+    // Scrolling does not move the content within the panel, so one measure serves every step until something else changes.
     private void Measure()
     {
         // When the window is resized, the rows at its top stay at its top.
@@ -198,7 +201,12 @@ public sealed class ScrollView : SceneBehaviour
             Shift(AlongAxes(TopLeft(Window) - TopLeft(former)));
         }
 
-        content = WidgetBounds.MeasureChildren(Node);
+        if (contentKnownAt != Stage.Revision)
+        {
+            content = WidgetBounds.MeasureChildren(Node);
+            contentKnownAt = Stage.Revision;
+        }
+
         measured = (Stage.TreeRevision, Window);
     }
 
@@ -224,5 +232,14 @@ public sealed class ScrollView : SceneBehaviour
         return Node.Position != before;
     }
 
-    private void Shift(Vector2 movement) => Panel.ScrollTo(Node.Position + movement);
+    private void Shift(Vector2 movement)
+    {
+        // What hears of the scroll may change the content; only the scroll itself is known to leave it alone.
+        var wasKnown = contentKnownAt == Stage.Revision;
+        Panel.ScrollTo(Node.Position + movement);
+        if (wasKnown)
+        {
+            contentKnownAt = Panel.ScrolledAt;
+        }
+    }
 }

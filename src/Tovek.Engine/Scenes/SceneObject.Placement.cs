@@ -5,6 +5,8 @@ namespace Tovek.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
+    private static long changes;
+
     private Matrix3x2 localToWorld;
     private bool worldIsStale = true;
 
@@ -73,6 +75,12 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>The change, as counted by <see cref="NextChange"/>, at which the object last moved, turned or scaled.</summary>
+    internal long MovedAt { get; private set; }
+
+    /// <summary>Counts the changes that a layout may depend on, so that each can be told apart from those before it.</summary>
+    internal static long NextChange() => ++changes;
+
     public Vector2 ToWorld(Vector2 point) => Vector2.Transform(point, LocalToWorld);
 
     /// <summary>A world point in this object's space; the origin while the object is scaled to nothing.</summary>
@@ -114,6 +122,7 @@ public sealed partial class SceneObject
         if (!stored.Equals(value))
         {
             stored = value;
+            MovedAt = NextChange();
             InvalidateWorld();
         }
     }
@@ -121,14 +130,18 @@ public sealed partial class SceneObject
     private void InvalidateWorld()
     {
         Stage?.Touch();
+        InvalidateWorldBelow();
+    }
 
+    private void InvalidateWorldBelow()
+    {
         // A stale object has only stale descendants, because reading a child refreshes its ancestors.
         if (!worldIsStale)
         {
             worldIsStale = true;
             foreach (var child in children)
             {
-                child.InvalidateWorld();
+                child.InvalidateWorldBelow();
             }
         }
     }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Numerics;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Text.Typesetting;
@@ -10,6 +11,10 @@ public partial class Label
     protected const float Unlimited = 1_000_000;
 
     private const int ShrinkStep = 2;
+
+    // The letters of the text being laid out, which no layout keeps, so that one list serves every label of a thread.
+    [ThreadStatic]
+    private static List<Letter>? scratchLetters;
 
     private Vector2? sizeBeingTaken;
 
@@ -153,7 +158,9 @@ public partial class Label
             MaxLines = MaxLines,
             Ellipsis = Ellipsis,
         };
-        return new LineBreaker(Markup.Read(text, ReadsTags, Case), text.Length, style, width, height).Break();
+        var letters = scratchLetters ??= [];
+        Markup.Read(text, ReadsTags, Case, letters);
+        return new LineBreaker(letters, text.Length, style, width, height).Break();
     }
 
     /// <summary>The size that holds a layout. It is even, so that a centred label has its edges on whole units.</summary>

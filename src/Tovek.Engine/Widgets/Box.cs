@@ -14,6 +14,12 @@ public abstract class Box : SceneBehaviour
     private AnchorSet anchors = AnchorSet.None;
     private long appliedInPass;
 
+    // What the last application of the anchors was worked out from, so that a box whose inputs stand still can keep its place.
+    private long settledAt = -1;
+    private long settledInTree = -1;
+    private bool settlesWithParent;
+    private Box? settledUnder;
+
     /// <summary>The box's own alpha.</summary>
     public float Alpha
     {
@@ -69,6 +75,7 @@ public abstract class Box : SceneBehaviour
         set
         {
             anchors = value;
+            settledAt = -1;
             ApplyAnchors();
         }
     }
@@ -112,6 +119,9 @@ public abstract class Box : SceneBehaviour
 
     private protected Stage? OwnStage => HasNode ? Node.Stage : null;
 
+    /// <summary>The change at which something of the box's own last changed, its rectangle among them.</summary>
+    private protected long ChangedAt { get; set; }
+
     /// <summary>The rectangle of an object: its panel, or else its widget.</summary>
     public static Box? Of(SceneObject node) => (Box?)node.Find<Panel>() ?? node.Find<Widget>();
 
@@ -143,6 +153,7 @@ public abstract class Box : SceneBehaviour
         }
 
         appliedInPass = pass;
+        settlesWithParent = true;
         var (edges, anchored) = (Edges, false);
         var (measured, sides) = (default(SceneObject), default(Rect));
         edges = new Rect(
@@ -155,6 +166,9 @@ public abstract class Box : SceneBehaviour
             FitTo(edges);
         }
 
+        (settledAt, settledInTree) = (SceneObject.NextChange(), OwnStage?.TreeRevision ?? -1);
+        settledUnder = Node.Parent is { } parent ? Of(parent) : null;
+
         Vector2 Place(Anchor anchor, Vector2 present)
         {
             if (anchor.Target.For(Node) is not { } target)
@@ -162,6 +176,7 @@ public abstract class Box : SceneBehaviour
                 return present;
             }
 
+            settlesWithParent &= target == Node.Parent;
             if (target != measured)
             {
                 (measured, sides, anchored) = (target, SidesOf(target, pass), true);
@@ -170,6 +185,15 @@ public abstract class Box : SceneBehaviour
             return sides.At(new Vector2(anchor.Relative)) + new Vector2(anchor.Offset);
         }
     }
+
+    /// <summary>Whether the anchors would put the box where it already is.</summary>
+    /// <remarks>
+    /// A box anchored to nothing but its parent depends only on its own place and size and on the parent's rectangle in
+    /// the parent's own space, which moving the parent leaves alone: so content that scrolls keeps its layout as it is.
+    /// </remarks>
+    internal bool IsSettled(long treeRevision) =>
+        settlesWithParent && settledInTree == treeRevision && settledAt > ChangedAt && settledAt > Node.MovedAt &&
+        (settledUnder is null || settledAt > settledUnder.ChangedAt);
 
     internal override void Attached() => ApplyAnchors();
 
@@ -187,6 +211,7 @@ public abstract class Box : SceneBehaviour
         }
 
         stored = value;
+        ChangedAt = SceneObject.NextChange();
         OwnStage?.Touch();
         return true;
     }
@@ -200,6 +225,13 @@ public abstract class Box : SceneBehaviour
 
         var box = Of(target);
         box?.ApplyAnchors(pass);
+
+        // Content anchored to the panel that scrolls it lies against the window at rest, so that it scrolls along.
+        if (box is Panel && target == Node.Parent)
+        {
+            return box.Edges;
+        }
+
         return box?.RectIn(Node.Parent) ?? default(Rect).Transformed(target.LocalTo(Node.Parent));
     }
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Tovek.Engine.Graphics;
@@ -52,7 +53,7 @@ public sealed class Compositor
         snapshot.AddRange(inHierarchyOrder);
         foreach (var box in snapshot)
         {
-            if (box.Node.IsActive)
+            if (box.Node.IsActive && !box.IsSettled(stage.TreeRevision))
             {
                 Guard.Run((box, pass), static job => job.box.ApplyAnchors(job.pass));
             }
@@ -86,9 +87,15 @@ public sealed class Compositor
                     (root, view) = (placement.Root, ViewOf(placement.Root));
                 }
 
-                Guard.Run(
-                    (widget, DrawList, view, placement.Alpha, enclosure.Clip),
-                    static job => job.widget.Draw(job.DrawList, job.view, job.Alpha, job.Clip));
+                // A failure costs only the widget that failed; the guard is written out, as it runs for every widget.
+                try
+                {
+                    widget.Draw(DrawList, view, placement.Alpha, enclosure.Clip);
+                }
+                catch (Exception failure)
+                {
+                    Log.Error(failure);
+                }
             }
         }
 

@@ -11,6 +11,7 @@ public class Panel : Box
 {
     private Vector2 center;
     private Vector2 size = new(100);
+    private Vector2 clipOffset;
 
     /// <summary>Raised inside every change of the window or of the clip offset.</summary>
     public event Action? ClipMoved;
@@ -31,10 +32,10 @@ public class Panel : Box
     /// <summary>Shifts the window. Scrolling changes it and the position by opposite amounts.</summary>
     public Vector2 ClipOffset
     {
-        get;
+        get => clipOffset;
         set
         {
-            if (Set(ref field, value))
+            if (Set(ref clipOffset, value))
             {
                 ClipMoved?.Invoke();
             }
@@ -52,6 +53,9 @@ public class Panel : Box
 
     /// <summary>The shifted window.</summary>
     public sealed override Rect LocalRect => Rect.Around(center + ClipOffset, size);
+
+    /// <summary>The stage's revision just after the last scroll, before anyone heard of it.</summary>
+    internal long ScrolledAt { get; private set; } = -1;
 
     /// <summary>The boxes that this panel draws, for the compositor to sort.</summary>
     internal List<Box> Members { get; } = [];
@@ -89,9 +93,14 @@ public class Panel : Box
     /// <summary>Takes a new local position while the window stays where it is on screen.</summary>
     public void ScrollTo(Vector2 position)
     {
-        var home = Node.Position + ClipOffset;
+        var home = Node.Position + clipOffset;
         Node.Position = position;
-        ClipOffset = home - position;
+        var moved = Set(ref clipOffset, home - position);
+        ScrolledAt = OwnStage?.Revision ?? -1;
+        if (moved)
+        {
+            ClipMoved?.Invoke();
+        }
     }
 
     // The position and the clip offset are left alone, so that anchors do not undo scrolling.

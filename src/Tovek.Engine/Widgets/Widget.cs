@@ -1,6 +1,7 @@
 using System;
 using System.Numerics;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Scenes;
 
 namespace Tovek.Engine.Widgets;
 
@@ -205,6 +206,7 @@ public class Widget : Box
     protected void Invalidate()
     {
         isFilled = false;
+        ChangedAt = SceneObject.NextChange();
         OwnStage?.Touch();
     }
 

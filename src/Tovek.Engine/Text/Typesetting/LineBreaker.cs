@@ -6,7 +6,8 @@ using System.Text;
 namespace Tovek.Engine.Text.Typesetting;
 
 /// <summary>Breaks letters into the lines that fit a width and a height.</summary>
-internal sealed class LineBreaker(List<Letter> letters, int textLength, TextStyle style, float width, float height)
+/// <remarks>It is a value, so that a layout costs no more than the lines that it keeps.</remarks>
+internal readonly struct LineBreaker(List<Letter> letters, int textLength, TextStyle style, float width, float height)
 {
     // Sums of advances are not exact, and a text must fit into its own measured size.
     public const float Tolerance = 0.01f;
@@ -33,7 +34,12 @@ internal sealed class LineBreaker(List<Letter> letters, int textLength, TextStyl
             start = endsParagraph ? end + 1 : end;
         }
 
-        var fits = isWhole && HasRoomFor(lines.Count) && lines.TrueForAll(line => line.Width <= width + Tolerance);
+        var fits = isWhole && HasRoomFor(lines.Count);
+        foreach (var line in lines)
+        {
+            fits &= line.Width <= width + Tolerance;
+        }
+
         return new TextLayout(style, lines, fits);
     }
 

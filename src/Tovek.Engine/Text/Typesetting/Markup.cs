@@ -14,18 +14,22 @@ internal static partial class Markup
     [GeneratedRegex(@"\G<tint ([0-9A-Fa-f]{6})>")]
     private static partial Regex OpeningTag { get; }
 
-    public static List<Letter> Read(string text, bool tags, TextCase textCase = TextCase.AsWritten)
+    /// <summary>Fills a list with the letters of a text; a caller that lays out often hands in the same list each time.</summary>
+    public static void Read(string text, bool tags, TextCase textCase, List<Letter> letters)
     {
-        var letters = new List<Letter>(text.Length);
-        var tints = new Stack<Color>();
+        letters.Clear();
+        letters.EnsureCapacity(text.Length);
+
+        // Most texts have no spans, so the stack of tints is made only for a text that opens one.
+        Stack<Color>? tints = null;
         for (int index = 0, length; index < text.Length; index += length)
         {
             if (tags && text[index] == '<' && OpeningTag.Match(text, index) is { Success: true } tag)
             {
-                tints.Push(Color.FromRgb(Convert.ToInt32(tag.Groups[1].Value, fromBase: 16)));
+                (tints ??= new Stack<Color>()).Push(Color.FromRgb(Convert.ToInt32(tag.Groups[1].Value, fromBase: 16)));
                 length = tag.Length;
             }
-            else if (tints.Count > 0 && text.AsSpan(index).StartsWith(ClosingTag))
+            else if (tints is { Count: > 0 } && text.AsSpan(index).StartsWith(ClosingTag))
             {
                 tints.Pop();
                 length = ClosingTag.Length;
@@ -36,12 +40,10 @@ internal static partial class Markup
                 Rune.DecodeFromUtf16(text.AsSpan(index), out var rune, out length);
                 if (rune.Value != '\r')
                 {
-                    letters.Add(new Letter(Printed(rune, textCase), index, tints.Count > 0 ? tints.Peek() : null));
+                    letters.Add(new Letter(Printed(rune, textCase), index, tints is { Count: > 0 } ? tints.Peek() : null));
                 }
             }
         }
-
-        return letters;
     }
 
     private static Rune Printed(Rune rune, TextCase textCase) => textCase switch

@@ -11,13 +11,13 @@ namespace Tovek.Engine.Text.Typesetting;
 /// <param name="area">Where they go.</param>
 /// <param name="alignment">The share of the spare room that lies to their left and below them.</param>
 /// <param name="justified">Whether wrapped lines are stretched to the area's width.</param>
-internal sealed class TextBlock(TextLayout layout, Rect area, Vector2 alignment, bool justified = false)
+internal readonly struct TextBlock(TextLayout layout, Rect area, Vector2 alignment, bool justified = false)
 {
     private const float CaretWidth = 2;
 
     public TextStyle Style => layout.Style;
 
-    public List<TextLine> Lines { get; } = justified ? layout.Lines.ConvertAll(line => line.Justified(area.Width)) : layout.Lines;
+    public List<TextLine> Lines { get; } = justified ? Justify(layout.Lines, area.Width) : layout.Lines;
 
     private float Top => area.Top - (area.Height - Style.HeightOf(Lines.Count)) * (1 - alignment.Y);
 
@@ -26,8 +26,13 @@ internal sealed class TextBlock(TextLayout layout, Rect area, Vector2 alignment,
 
     public int IndexAt(Vector2 point)
     {
-        var line = Enumerable.Range(0, Lines.Count).MinBy(line => Math.Abs(MiddleOf(line) - point.Y));
-        return Lines[line].IndexAt(point.X - LeftOf(line));
+        var nearest = 0;
+        for (var line = 1; line < Lines.Count; line++)
+        {
+            nearest = Math.Abs(MiddleOf(line) - point.Y) < Math.Abs(MiddleOf(nearest) - point.Y) ? line : nearest;
+        }
+
+        return Lines[nearest].IndexAt(point.X - LeftOf(nearest));
     }
 
     public Rect CaretAt(int index)
@@ -40,9 +45,23 @@ internal sealed class TextBlock(TextLayout layout, Rect area, Vector2 alignment,
         return Stretch(line, x - CaretWidth / 2, x + CaretWidth / 2);
     }
 
-    public IEnumerable<Rect> Selection(int start, int end) =>
-        Lines.Select((line, i) => Stretch(i, line.CaretX(Math.Min(start, end)), line.CaretX(Math.Max(start, end))))
+    public IEnumerable<Rect> Selection(int start, int end)
+    {
+        var block = this;
+        return Lines.Select((line, i) => block.Stretch(i, line.CaretX(Math.Min(start, end)), line.CaretX(Math.Max(start, end))))
             .Where(stretch => stretch.Width > 0);
+    }
+
+    private static List<TextLine> Justify(List<TextLine> lines, float width)
+    {
+        var justified = new List<TextLine>(lines.Count);
+        foreach (var line in lines)
+        {
+            justified.Add(line.Justified(width));
+        }
+
+        return justified;
+    }
 
     private float LeftOf(int line) => area.Left + (area.Width - Lines[line].Width) * alignment.X;
 

@@ -11,7 +11,13 @@ public sealed class TextLayout
     internal TextLayout(TextStyle style, List<TextLine> lines, bool fits)
     {
         (Style, Lines, Fits) = (style, lines, fits);
-        var exact = new Vector2(lines.Max(line => line.Width), style.HeightOf(lines.Count));
+        var widest = float.MinValue;
+        foreach (var line in lines)
+        {
+            widest = Math.Max(widest, line.Width);
+        }
+
+        var exact = new Vector2(widest, style.HeightOf(lines.Count));
         Size = new Vector2(Whole(exact.X), Whole(exact.Y));
 
         static float Whole(float length) => Math.Max(0, MathF.Ceiling(length - LineBreaker.Tolerance));

@@ -9,7 +9,7 @@ namespace Tovek.Engine.Text.Typesetting;
 /// <param name="glyphs">Where the pictures come from.</param>
 /// <param name="block">What to print.</param>
 /// <param name="pixelsPerUnit">The scale at which the quads will be drawn.</param>
-internal sealed class TextPrinter(GlyphCache glyphs, TextBlock block, float pixelsPerUnit)
+internal readonly struct TextPrinter(GlyphCache glyphs, TextBlock block, float pixelsPerUnit)
 {
     private static readonly Vector2[] Corners = [Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX];
 
@@ -26,12 +26,12 @@ internal sealed class TextPrinter(GlyphCache glyphs, TextBlock block, float pixe
 
     /// <summary>Prints the text in a colour and its spans in theirs, shaded from the bottom to the top of each line.</summary>
     public void Print(Geometry geometry, Color color, Gradient? shading = null) =>
-        Print(geometry, Vector2.Zero, shading, letter => letter.Tint ?? color);
+        Print(geometry, Vector2.Zero, shading, color, keepsTints: true);
 
     /// <summary>Prints a copy in a single colour, as a shadow or a part of an outline.</summary>
-    public void PrintCopy(Geometry geometry, Vector2 offset, Color color) => Print(geometry, offset, null, _ => color);
+    public void PrintCopy(Geometry geometry, Vector2 offset, Color color) => Print(geometry, offset, null, color, keepsTints: false);
 
-    private void Print(Geometry geometry, Vector2 offset, Gradient? shading, Func<Letter, Color> inkOf)
+    private void Print(Geometry geometry, Vector2 offset, Gradient? shading, Color color, bool keepsTints)
     {
         var shift = Vector2.Round(offset * scale, MidpointRounding.AwayFromZero);
         for (var line = 0; line < block.Lines.Count && PixelSize > 0; line++)
@@ -39,10 +39,11 @@ internal sealed class TextPrinter(GlyphCache glyphs, TextBlock block, float pixe
             var origin = Vector2.Round(block.Origin(line) * scale) + shift;
             foreach (var letter in block.Lines[line].Letters)
             {
-                Strike(geometry, origin, letter, inkOf(letter), shading);
+                var ink = keepsTints ? letter.Tint ?? color : color;
+                Strike(geometry, origin, letter, ink, shading);
                 if (Widening > 0)
                 {
-                    Strike(geometry, origin, letter with { X = letter.X + Widening }, inkOf(letter), shading);
+                    Strike(geometry, origin, letter with { X = letter.X + Widening }, ink, shading);
                 }
             }
         }

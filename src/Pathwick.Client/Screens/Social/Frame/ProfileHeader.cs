@@ -1,6 +1,7 @@
 using Pathwick.Client.Screens.Match.Results;
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Social.Badges;
+using Pathwick.Client.Screens.Social.Friends;
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
@@ -11,9 +12,11 @@ using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Elo;
 using Tovek.Games.Data.Users.Honor;
 using static Pathwick.Client.Screens.Load.LoadPopups;
+using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Social.Frame;
 
@@ -49,7 +52,8 @@ internal static class ProfileHeader
             Line(
                 "Level",
                 new SceneObject("Number", Themed.Shape(ThemeAtlases.Circle, Palette.Violet, MarkSize, MarkSize), Number(new UILabelUserLevel(), Palette.Night, MarkSize)),
-                Bar(Palette.Violet, new UIProgressAnimatorUserLevel())).Placed(-TextWidth / 2, -Spacing.Steps(8)))
+                Bar(Palette.Violet, new UIProgressAnimatorUserLevel()),
+                Tester()).Placed(-TextWidth / 2, -Spacing.Steps(8)))
         { Position = new Vector2((width - TextWidth) / 2, 0) };
 
         return new SceneObject(
@@ -76,6 +80,12 @@ internal static class ProfileHeader
         row.Require<UI.Tables.UITableExtended>().Pivot = Pivot.Left;
         return row;
     }
+
+    // The own user learns here that it sees what only testers see.
+    private static SceneObject Tester() => new SceneObject(
+        "Tester",
+        new Sprite { Atlas = FriendsArt.Icons, SpriteName = FriendsArt.Tester, Color = Palette.Violet, Width = MarkSize, Height = MarkSize })
+        .ShownWhen(new EvaluateClientRole(UserRole.Tester));
 
     private static SceneObject Mark(string name, SceneBehaviour sprite) => new(
         name,

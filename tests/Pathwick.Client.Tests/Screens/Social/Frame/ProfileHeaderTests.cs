@@ -30,6 +30,7 @@ public sealed class ProfileHeaderTests : IDisposable
         me.Require<UserProfile>().Nickname = new string('W', 40);
         me.Require<UserElo>().Value = 12_345;
         me.Require<UserElo>().Level = 123.45f;
+        me.Require<UserRoles>().AddRole(UserRole.Tester);
         app.Stage.Stage.Screen.Resize(width, 720);
         app.Stage.Run(1);
 
@@ -41,6 +42,19 @@ public sealed class ProfileHeaderTests : IDisposable
         Assert.True(profileRight + Spacing.Tight <= tabsLeft, $"The profile reaches {profileRight}, the tabs start at {tabsLeft}");
         var name = profile.FindAllBelow<UILabelExtended>().Single(label => label.Node.Name == "Name");
         Assert.True(name.PrintedSize.X <= name.Width);
+    }
+
+    [Fact]
+    public void The_own_profile_marks_a_tester_for_as_long_as_the_server_says_so()
+    {
+        var screen = new UserScreen(app);
+        var roles = app.User(1).Require<UserRoles>();
+
+        Assert.False(screen.IsShown("Screen/Bar/Profile/Lines/Level/Tester"));
+        roles.AddRole(UserRole.Tester);
+        Assert.True(screen.IsShown("Screen/Bar/Profile/Lines/Level/Tester"));
+        roles.RemoveRole(UserRole.Tester);
+        Assert.False(screen.IsShown("Screen/Bar/Profile/Lines/Level/Tester"));
     }
 
     // What a user sees of an object: the boxes of its shown pieces, and of a label only as much as its text takes.
