@@ -22,7 +22,8 @@ namespace Pathwick.WindowBenchmark;
 
 /// <summary>
 /// A whole match watched by the client while bots play every seat, on a stage without a window whose clock moves by a
-/// frame of 60 Hz at a time: the longest frame from the first move to the end, the bots' turns included.
+/// frame of 60 Hz at a time: the longest frame from the first move to the end, the bots' turns included, and the time
+/// from the press on the game test to a running board.
 /// </summary>
 internal static class MatchFrames
 {
@@ -57,11 +58,21 @@ internal static class MatchFrames
                 mainContent: () => MainAreas.Build(stage.Assets),
                 gameContent: () => [GameScene.Build(stage.Assets)]);
             DevelopmentScene.Open(stage);
-            Step(stage, clock);
+
+            // A user sees the start panel for a moment before pressing on it.
+            for (var frame = 0; frame < 120; frame++)
+            {
+                Step(stage, clock);
+                Thread.Sleep(1);
+            }
+
             var harness = stage.Roots.Select(root => root.Find<ManagerTest>()).First(found => found is not null)!;
             harness.spectator = true;
+            var (pressed, pressedAt) = (Stopwatch.GetTimestamp(), clock.GetUtcNow());
             harness.ChooseTest(ManagerTest.TestType.Game);
             Until(stage, clock, () => stage.Scenes.ActiveName == SceneCatalogue.GameScene && App.Game?.State == GameState.Running);
+            var ready = Stopwatch.GetElapsedTime(pressed);
+            Console.WriteLine($"match  the board runs {(clock.GetUtcNow() - pressedAt).TotalMilliseconds:0} ms of the match's clock after the press");
 
             var (longest, frames, longestMove) = (TimeSpan.Zero, 0, TimeSpan.Zero);
             while (App.Game?.State is not (GameState.Finished or null) && frames * Frame < LongestMatch)
@@ -78,7 +89,8 @@ internal static class MatchFrames
             }
 
             Console.WriteLine($"match  longest frame {longest.TotalMilliseconds:0.00} ms over {frames} frames and "
-                + $"{App.GameData?.ActionCount ?? 0} moves; the longest with a move {longestMove.TotalMilliseconds:0.00} ms");
+                + $"{App.GameData?.ActionCount ?? 0} moves; the longest with a move {longestMove.TotalMilliseconds:0.00} ms; "
+                + $"from the press on the game test to a running board {ready.TotalMilliseconds:0} ms");
             return App.Game?.State == GameState.Finished ? 0 : 1;
         }
         finally

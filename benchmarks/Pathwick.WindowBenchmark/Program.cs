@@ -34,6 +34,7 @@ switch (args)
 var quads = Path.Combine(Path.GetTempPath(), $"pathwick-quads-{Environment.ProcessId}.bin");
 var rows = new Dictionary<string, List<double[]>>();
 var longestMatchFrame = double.NaN;
+var boardAfterPress = double.NaN;
 Console.WriteLine(Meter.Heading);
 try
 {
@@ -57,7 +58,8 @@ try
         return 1;
     }
 
-    longestMatchFrame = Number(match.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]);
+    var figures = match.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    (longestMatchFrame, boardAfterPress) = (Number(figures[3]), Number(figures[^2]));
 }
 finally
 {
@@ -77,6 +79,7 @@ var verdicts = new[]
     Verdict("peak memory / bare window's", Median("app", PeakMemory) / Median("bare", PeakMemory), 1.75, "x"),
     Verdict("busiest screen's frame / same quads bare", Median("app", Frame) / Median("replay", Frame), 1.5, "x"),
     Verdict("longest frame of a match, no drawing", longestMatchFrame, 16, " ms"),
+    Verdict("game test pressed to a running board", boardAfterPress, 1000, " ms"),
 };
 return verdicts.All(holds => holds) ? 0 : 3;
 

@@ -151,7 +151,9 @@ public sealed partial class ManagerTest
         var publicSelections = new UserItemPublicSelections();
         foreach (var type in Enum.GetValues<AvatarItemType>())
         {
-            Pick(publicSelections, items.OfType<AvatarItem>().Where(item => item.Type == type && item.PreviouslyPurchasable));
+            // A user with private records wears none of the avatar items on sale, so that each start leaves them to be bought.
+            Pick(publicSelections, items.OfType<AvatarItem>().Where(item =>
+                item.Type == type && item.PreviouslyPurchasable && (justPublic || item.DefaultState != DefaultState.OnSale)));
         }
 
         foreach (var type in Enum.GetValues<InterfaceItemType>().Where(type => type.IsPublic()))

@@ -116,7 +116,7 @@ public sealed partial class ManagerTest
         return user.Id;
     }
 
-    /// <summary>Answers a game search with generated games, none of which can start without one more player.</summary>
+    /// <summary>Answers a game search with generated games, none of which can start without one more player, and at least one of which lacks only that one, all of its players ready.</summary>
     public void SimulateSearchGames()
     {
         var count = random.Next(10, 20);

@@ -1,10 +1,14 @@
+using System.Collections.Generic;
 using Pathwick.Client.Shell;
 using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions;
 using Tovek.Games.Actions.ServerActions.GameActions;
+using Tovek.Engine.Timing;
+using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.Games;
 using Tovek.Games.Data.Users.Profiles;
 
 namespace Pathwick.DevTools.FakeServer;
@@ -14,12 +18,54 @@ public sealed partial class ManagerTest
     // Computer players have ids of their own below zero, as the server gives them.
     private int botId;
 
+    // How long quick play takes to find each further player.
+    private const float MatchMakingSeconds = 1.5f;
+
     /// <summary>Does what the server does after confirming a request of the pre-game room.</summary>
     private void FollowRoomRequest(ServerAction request)
     {
         if (request is AddBotToGameAction add)
         {
             SeatBot(add.GameId);
+        }
+        else if (request is JoinMatchMakingAction quickPlay)
+        {
+            FindMatch(quickPlay.Mode);
+        }
+    }
+
+    // Quick play opens a game of the mode for four, seats the client in it, and fills the other seats with computer players one
+    // after another, each ready at once; the match starts when the client is ready too.
+    private void FindMatch(GameMode mode)
+    {
+        if (App.User?.Get<UserGame>()?.Game is not null)
+        {
+            return;
+        }
+
+        var settings = new PathwickSettings { Type = GameType.MatchMaking, Rules = mode.Rules(), Distribution = GameDistribution.AllVsAll4 };
+        int id;
+        delayInActions = false;
+        try
+        {
+            id = AddGame(settings);
+            AddPlayerToGame(App.RequiredUser, App.GameModel!.Get(id)!, setReady: false);
+        }
+        finally
+        {
+            delayInActions = true;
+        }
+
+        Run(FillMatch(id));
+    }
+
+    private IEnumerable<Wait> FillMatch(int gameId)
+    {
+        while (App.GameModel?.Get(gameId) is { State: GameState.NeedsPlayers } game && game.GetIncompleteTeam() is not null)
+        {
+            yield return Wait.Seconds(MatchMakingSeconds);
+            SeatBot(gameId);
+            yield return Wait.Seconds(serverDelay);
         }
     }
 

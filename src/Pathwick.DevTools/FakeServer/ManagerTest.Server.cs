@@ -15,6 +15,7 @@ using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.GlobalActions.FriendshipActions;
 using Tovek.Games.Actions.ServerActions.UserSearchActions;
+using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Blockades;
@@ -32,6 +33,7 @@ public sealed partial class ManagerTest
 {
     private const float FriendshipAnswerSeconds = 3;
     private const int FoundUsers = 3;
+    private const long MinimumGold = 500;
 
     private WatchedGameDataActionResolver? moves;
     private GameModel? watchedGames;
@@ -56,6 +58,10 @@ public sealed partial class ManagerTest
 
         var me = GenerateRandomUser(null, justPublic: false);
         me.Require<UserProfile>().Nickname = "Me";
+
+        // Whatever the draw, the client can afford an item or two of the shop at each start.
+        var gold = me.Require<UserCurrencies>()[CurrencyType.Gold];
+        gold.Value = Math.Max(gold.Value, MinimumGold);
         var relations = me.Require<UserFriendships>().Friendships.Keys;
         var blocked = me.Require<UserBlockades>().Blockades;
         ServerResponse(new SetModelObjectsAction([me, .. relations, .. blocked]));

@@ -169,4 +169,26 @@ public sealed class AnsweringTests
         server.Run(1);
         Assert.Equal(GameState.Running, game.State);
     }
+
+    [Fact]
+    public void Quick_play_seats_the_client_in_a_game_of_the_mode_that_bots_fill_and_that_starts_once_the_client_is_ready()
+    {
+        using var server = new OfflineServer(seed: 3);
+        App.RequiredClient.RequestAction(new JoinMatchMakingAction(GameMode.Mode2));
+        server.Run(1);
+        var game = Assert.IsType<Game>(App.Game);
+        Assert.Equal((GameType.MatchMaking, GameMode.Mode2.Rules(), 4), (game.Settings.Type, game.Settings.Rules, game.Settings.RequiredPlayers));
+        Assert.Equal(GameState.NeedsPlayers, game.State);
+
+        server.Run(10);
+        Assert.Equal(4, game.PlayersCount);
+        Assert.All(game.Players, player => Assert.Equal(player.Id < 0, player.Require<UserGame>().IsReadyToStart));
+        App.RequiredClient.RequestAction(new JoinMatchMakingAction(GameMode.Mode1));
+        server.Run(1);
+        Assert.Same(game, App.Game);
+
+        App.RequiredClient.RequestAction(new SetPlayerReadyAction(App.RequiredClient.ClientId, game.Id, ready: true));
+        server.Run(1);
+        Assert.Equal(GameState.Running, game.State);
+    }
 }

@@ -23,26 +23,22 @@ public sealed class GeneratedDataTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void The_client_wears_and_owns_the_default_items(int seed)
+    public void The_client_wears_and_owns_the_default_items_and_can_afford_the_background_on_sale(int seed)
     {
         using var server = new OfflineServer(seed);
         var me = App.RequiredUser;
 
-        var worn = me.Require<UserItemPublicSelections>().SelectedItems.Select(item => item.Name).Order();
-        var background = me.Require<UserItemPublicSelections>().GetSelectedItems<AvatarItem>()
-            .Single(item => item.Type == AvatarItemType.Background);
-        Assert.Equal(new[] { background.Name, "Body000", "DefaultCrown", "DefaultWings", "Hair000", "Head000" }.Order(), worn);
+        Assert.Equal(
+            new[] { "Background000", "Body000", "DefaultCrown", "DefaultWings", "Hair000", "Head000" }.Order(),
+            me.Require<UserItemPublicSelections>().SelectedItems.Select(item => item.Name).Order());
         Assert.Equal(
             ["DefaultButtons", "PathwickBoardAtlas_000", "PathwickToken000_Name"],
             me.Require<UserItemPrivateSelections>().SelectedItems.Select(item => item.Name).Order());
-
-        List<int> owned = [1, 2, 3, 4, 5, 14, 15, 22, 24, 25, 26, 27, 28];
-        if (background.Id == 23)
-        {
-            owned.Add(23);
-        }
-
-        Assert.Equal(owned.Order(), me.Require<UserItemPurchases>().PurchasedItems.Select(item => item.Id).Order());
+        Assert.Equal(
+            [1, 2, 3, 4, 5, 14, 15, 22, 24, 25, 26, 27, 28],
+            me.Require<UserItemPurchases>().PurchasedItems.Select(item => item.Id).Order());
+        var onSale = (AvatarItem)App.ItemModel!.Get(23)!;
+        Assert.True(me.Require<UserCurrencies>()[CurrencyType.Gold].Value >= onSale.Cost.Value);
         Assert.Equal("Me", me.Require<Tovek.Games.Data.Users.Profiles.UserProfile>().Nickname);
         Assert.Equal(1, me.Id);
     }

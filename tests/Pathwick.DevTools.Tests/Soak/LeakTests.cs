@@ -37,14 +37,15 @@ public sealed class LeakTests(ITestOutputHelper output)
 
             Play(app, won: match % 2 == 0);
             VisitSections(app);
-            if (match == 1)
+            // The first loss and the first win each bring in what every later one reuses, such as the chest's pictures.
+            if (match == 2)
             {
                 first = Census.Take(app.Test.Stage);
             }
         }
 
         var last = Census.Take(app.Test.Stage);
-        output.WriteLine($"After the first match: {first}\nAfter the last: {last}");
+        output.WriteLine($"After the first two matches: {first}\nAfter the last: {last}");
         Assert.Equal((first.Objects, first.Textures, first.Waits), (last.Objects, last.Textures, last.Waits));
         var kept = last.StoredElements - first.StoredElements;
         Assert.True(

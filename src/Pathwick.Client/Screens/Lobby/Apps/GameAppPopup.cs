@@ -12,7 +12,7 @@ namespace Pathwick.Client.Screens.Lobby.Apps;
 public static class GameAppPopup
 {
     private const int Width = 640;
-    private const int Height = 520;
+    private const int Height = 548;
     private const int SlotCount = 3;
     private const int IconSize = 192;
 
@@ -26,12 +26,13 @@ public static class GameAppPopup
         var body = new SceneObject(
             "Content",
             new Widget { Width = Width, Height = Height },
-            carousel.Placed(0, (Spacing.ButtonHeight + Spacing.Gap) / 2),
+            carousel.Placed(0, (Spacing.ButtonHeight + (2 * Spacing.Gap) + Spacing.DotSize) / 2),
             close.Placed(0, -top + (Spacing.ButtonHeight / 2)));
         return Themed.Popup("GameApp", new EvaluateAnyGameAppFocused(), Width, Height, body);
     }
 
-    private static int SlotHeight => Height - (3 * Spacing.Inset) - Spacing.ButtonHeight - Spacing.Gap;
+    // Below the slots stand the page marks, then the close button.
+    private static int SlotHeight => Height - (3 * Spacing.Inset) - Spacing.ButtonHeight - (2 * Spacing.Gap) - Spacing.DotSize;
 
     private static SceneObject Slot(int width) => new(
         "Slot",

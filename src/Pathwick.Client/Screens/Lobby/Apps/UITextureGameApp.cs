@@ -1,5 +1,5 @@
 using System;
-using Pathwick.Client.Shell.Downloads;
+using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
@@ -26,7 +26,7 @@ public sealed class UITextureGameApp(Func<SceneObject> loadingTemplate) : UIGame
 
     protected override void Bind(GameApp app, Subscriptions subscriptions)
     {
-        if (app.Icon is not { } icon || ManagerDownloads.Instance is not { } downloads)
+        if (app.Icon is not { } icon || ILayerPictures.Find() is not { } downloads)
         {
             return;
         }

@@ -9,10 +9,14 @@ public sealed class UILabelAccountError : BoundBehaviour
     protected override void Bind(Subscriptions subscriptions)
     {
         var account = AccountSide.Current;
-        subscriptions.Follow(
-            h => account.onSetError += h,
-            h => account.onSetError -= h,
-            () => Node.Require<UILabelExtended>().Localize("Base_Error_Account_" + account.Error));
-        subscriptions.OnRelease(() => account.Error = null);
+        void Show() => Node.Require<UILabelExtended>().Localize("Base_Error_Account_" + account.Error);
+        subscriptions.Follow(h => account.onSetError += h, h => account.onSetError -= h, Show);
+
+        // The label takes the forgotten error too, before it lets go of the account.
+        subscriptions.OnRelease(() =>
+        {
+            account.Error = null;
+            Show();
+        });
     }
 }

@@ -46,15 +46,18 @@ public static class UserBadge
         return part;
     }
 
-    // A nickname is text from outside: never markup, never a word, and shrunk rather than spilling out of its box.
-    private static SceneObject Name(int width)
+    // A nickname is text from outside: never markup, never a word. A long one is cut short with an ellipsis rather than
+    // shrunk, so that it stays as readable as every other nickname in a narrow row.
+    private static SceneObject Name(int width) => Nickname(Themed.OutsideText("Name", width, Typography.Body, bold: true));
+
+    /// <summary>Makes a label of outside text show one nickname on one line of its box, whatever its length.</summary>
+    internal static SceneObject Nickname(SceneObject name)
     {
-        var name = Themed.OutsideText("Name", width, Typography.Body, bold: true);
         var label = name.Require<UILabelExtended>();
         label.Alignment = TextAlignment.Left;
         label.MaxLines = 1;
-        label.Overflow = TextOverflow.Shrink;
-        label.maxFontSize = Typography.Body;
+        label.Overflow = TextOverflow.Clamp;
+        label.Ellipsis = true;
         return name.With(new UILabelUserName());
     }
 

@@ -28,7 +28,7 @@ internal static class FeatsPage
         Achievements().ShownWhen(new EvaluateAchievementSection(AchievementSection.Achievements)));
 
     private static SceneObject Tab(string name, string key, AchievementSection section) =>
-        Named(name, Themed.Tab(key, Palette.Blue, new SetAchievementSection(section), new EvaluateAchievementSection(section)));
+        Named(name, WideTab.Build(key, new SetAchievementSection(section), new EvaluateAchievementSection(section)));
 
     // Events, tutorials and missions share one table, whose feat order puts them in that order.
     private static SceneObject Missions()

@@ -1,6 +1,7 @@
 using Pathwick.Client.Screens.Match.Results;
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Social.Badges;
+using Pathwick.Client.Screens.Social.Friends;
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
@@ -11,9 +12,11 @@ using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Elo;
 using Tovek.Games.Data.Users.Honor;
 using static Pathwick.Client.Screens.Load.LoadPopups;
+using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Social.Frame;
 
@@ -21,9 +24,9 @@ namespace Pathwick.Client.Screens.Social.Frame;
 internal static class ProfileHeader
 {
     private static readonly int AvatarSize = Spacing.Steps(16);
-    private static readonly int TextWidth = Spacing.Steps(38);
+    private static readonly int TextWidth = Spacing.Steps(34);
     private static readonly int MarkSize = Spacing.Steps(6);
-    private static readonly int BarWidth = Spacing.Steps(20);
+    private static readonly int BarWidth = Spacing.Steps(14);
 
     public static SceneObject Build(params SceneObject[] badges)
     {
@@ -49,7 +52,8 @@ internal static class ProfileHeader
             Line(
                 "Level",
                 new SceneObject("Number", Themed.Shape(ThemeAtlases.Circle, Palette.Violet, MarkSize, MarkSize), Number(new UILabelUserLevel(), Palette.Night, MarkSize)),
-                Bar(Palette.Violet, new UIProgressAnimatorUserLevel())).Placed(-TextWidth / 2, -Spacing.Steps(8)))
+                Bar(Palette.Violet, new UIProgressAnimatorUserLevel()),
+                Tester()).Placed(-TextWidth / 2, -Spacing.Steps(8)))
         { Position = new Vector2((width - TextWidth) / 2, 0) };
 
         return new SceneObject(
@@ -67,15 +71,7 @@ internal static class ProfileHeader
     private static SceneObject Counts(SceneObject[] badges) =>
         Themed.Row("Counts", Spacing.Step, badges).Placed(AvatarSize / 2 - MarkSize, AvatarSize / 2 - MarkSize / 2);
 
-    private static SceneObject Name()
-    {
-        var name = Themed.OutsideText("Name", TextWidth, Typography.Body, bold: true);
-        var label = name.Require<UILabelExtended>();
-        label.Alignment = TextAlignment.Left;
-        label.MaxLines = 1;
-        label.Overflow = TextOverflow.Shrink;
-        return name.With(new UILabelUserName());
-    }
+    private static SceneObject Name() => UserBadge.Nickname(Themed.OutsideText("Name", TextWidth, Typography.Body, bold: true));
 
     // A row of small pieces that starts where it is placed.
     private static SceneObject Line(string name, params SceneObject[] pieces)
@@ -84,6 +80,12 @@ internal static class ProfileHeader
         row.Require<UI.Tables.UITableExtended>().Pivot = Pivot.Left;
         return row;
     }
+
+    // The own user learns here that it sees what only testers see.
+    private static SceneObject Tester() => new SceneObject(
+        "Tester",
+        new Sprite { Atlas = FriendsArt.Icons, SpriteName = FriendsArt.Tester, Color = Palette.Violet, Width = MarkSize, Height = MarkSize })
+        .ShownWhen(new EvaluateClientRole(UserRole.Tester));
 
     private static SceneObject Mark(string name, SceneBehaviour sprite) => new(
         name,

@@ -39,7 +39,7 @@ internal sealed class LobbyScreen
     /// <summary>Opens a section by its tab along the bottom.</summary>
     public void Open(GameSection section)
     {
-        Main.Click(Main.Find(section.ToString(), Main.Find("BottomBar")));
+        Main.Click(Main.Find(section.ToString(), Main.Find("BottomBar", Main.Find("Lobby"))));
         Stage.Frames(2);
     }
 

@@ -1,4 +1,5 @@
 using System.Linq;
+using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Room.Focus;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Shell;
@@ -11,6 +12,7 @@ using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
+using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Lobby.Room;
 
@@ -32,7 +34,11 @@ public sealed class FocusTests
         Assert.Same(games[2], RoomScreen.Pregame.FocusedGame);
         Assert.Equal("#9 #7 #8", PagesFromCentre(screen));
 
-        screen.Click(screen.Find("Previous", screen.Room));
+        var view = screen.Find("View", screen.Room);
+        screen.Stage.Drag(view.Middle(), view.Middle() + new Vector2(500, 0));
+        screen.Stage.Run(1);
+        Assert.Same(games[1], RoomScreen.Pregame.FocusedGame);
+
         screen.Click(screen.Find("Previous", screen.Room));
         screen.Stage.Frames(30);
         Assert.Same(games[0], RoomScreen.Pregame.FocusedGame);

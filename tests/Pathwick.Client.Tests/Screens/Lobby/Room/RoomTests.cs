@@ -1,11 +1,14 @@
 using System.Linq;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Main;
+using Pathwick.Client.Shell.Scenes;
+using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
 using Tovek.Games.Data.Games;
+using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Lobby.Room;
 
@@ -82,6 +85,31 @@ public sealed class RoomTests
 
         Assert.False(screen.Room.IsActive);
         Assert.Null(app.User(1).Get<Tovek.Games.Data.Users.Games.UserGame>()!.Game);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_the_own_room_by_request_and_closes_a_room_only_looked_at()
+    {
+        using var app = new TestClient().WithGame(TwoSeats);
+        var screen = new RoomScreen(app);
+        screen.Stage.Stage.Attach(new SceneObject(nameof(ManagerApplicationEvents), new ManagerApplicationEvents()));
+        screen.Open(app.Game);
+        Assert.True(screen.Room.IsActive);
+
+        screen.Stage.PressBack();
+        screen.Stage.Frames(2);
+        Assert.Empty(app.Sent<LeaveGameAction>());
+        Assert.False(screen.Room.IsActive);
+        Assert.Equal(Pathwick.Client.Screens.Lobby.State.GameSection.Play, Client.Shell.App.Controls.Main.Game.FocusedSection);
+
+        screen.Receive(new AddPlayerAction(1, TestClient.GameId, 1));
+        Assert.True(screen.Room.IsActive);
+        screen.Stage.PressBack();
+        screen.Stage.Frames(2);
+        app.Confirm(Assert.Single(app.Sent<LeaveGameAction>()));
+        screen.Stage.Frames(2);
+        Assert.False(screen.Room.IsActive);
+        Assert.False(Client.Shell.App.Controls.ApplicationStatus.ExitRequested);
     }
 
     [Fact]

@@ -62,6 +62,19 @@ public sealed class ItemWidgetTests : IDisposable
         Assert.Equal("Base_TimeSpam_HMS 23 59 59", Shown(label));
     }
 
+    [Fact]
+    public void A_description_label_handed_an_item_without_one_shows_nothing_rather_than_the_last_one()
+    {
+        var label = new UILabelExtended();
+        var node = test.Attach(label, new UILabelItemDescription());
+
+        node.Hand<UIItem>(widget => widget.Item = new AvatarItem { Name = "Board", Description = "Board_Description" });
+        Assert.Equal("Board_Description", label.Text);
+        node.Hand<UIItem>(widget => widget.Item = new AvatarItem { Name = "Ring" });
+
+        Assert.Equal("", label.Text);
+    }
+
     [Theory]
     [InlineData(150, 0.25, 112, "25%")]
     [InlineData(100, 0.333, 66, "33%")]

@@ -152,6 +152,9 @@ internal sealed class ShopScreen : IDisposable
         Below(Root).FirstOrDefault(node => node.Path.EndsWith(path, StringComparison.Ordinal) && node.IsActive)
         ?? throw new InvalidOperationException($"Nothing shown at {path}");
 
+    /// <summary>The card of the item in detail that is in the middle, whose item is the focused one.</summary>
+    public SceneObject DetailCard => Find("ItemDetail/Holder/Stage/Cards").Require<Tovek.Engine.Layout.CenterSnap>().Current!.Children[0];
+
     /// <summary>The shown cells of a strip or list, by the name of their item.</summary>
     public List<string> Cells(string list) =>
         [.. Find(list).Children.Where(row => row.IsActive).Select(row => row.FindBelow<UIItem>()!.Item!.Name)];

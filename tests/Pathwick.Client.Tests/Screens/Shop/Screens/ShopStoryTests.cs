@@ -1,5 +1,6 @@
 using System.Linq;
 using System.Reflection;
+using Tovek.Testing;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
@@ -19,9 +20,9 @@ public sealed class ShopStoryTests
     {
         using var screen = new ShopScreen();
         screen.Click(screen.Find("Discounted/View/Start/Cells").Children[0]);
-        Assert.Contains("SaleHat", ShopScreen.Texts(screen.Find("ItemDetail/Holder/Card")));
+        Assert.Contains("SaleHat", ShopScreen.Texts(screen.DetailCard));
 
-        screen.Click(screen.Find("Card/ActionsPlace/Actions/PurchasePlace/Purchase/Buy"));
+        screen.Click(screen.DetailCard.FindBelow<Client.Screens.Shop.State.Commands.PurchaseItem>()!.Node);
         var request = Assert.Single(screen.Test.Sent<PurchaseItemAction>());
         Assert.Equal(screen.SaleHat.Id, request.ItemId);
         Assert.Equal(100, screen.Gold.Value);
@@ -75,13 +76,65 @@ public sealed class ShopStoryTests
         using var screen = new ShopScreen();
         ShopScreen.Shop.FocusedItem = screen.Gems;
         screen.Test.Stage.Run(0.5);
-        Assert.Equal("", screen.Find("ItemDetail/Holder/Card").FindBelow<Client.Screens.Shop.Items.UILabelProductPrice>()!.Node.Require<Tovek.Engine.Text.Label>().Text);
+        Assert.Equal("", screen.DetailCard.FindBelow<Client.Screens.Shop.Items.UILabelProductPrice>()!.Node.Require<Tovek.Engine.Text.Label>().Text);
 
-        screen.Click(screen.Find("Card/ActionsPlace/Actions/PurchasePlace/Purchase/Buy"));
+        screen.Click(screen.DetailCard.FindBelow<Client.Screens.Shop.State.Commands.PurchaseItem>()!.Node);
 
         Assert.Empty(screen.Test.Sent<PurchaseItemAction>());
         Assert.Null(ShopScreen.Shop.FocusedItem);
-        Assert.Throws<System.InvalidOperationException>(() => screen.Find("ItemDetail/Holder/Card/ActionsPlace"));
+        Assert.Throws<System.InvalidOperationException>(() => screen.Find("ItemDetail/Holder"));
+    }
+
+    [Fact]
+    public void A_tab_opens_at_the_first_click_while_an_item_is_in_detail_also_after_the_shop_was_left_with_it_open()
+    {
+        using var screen = new ShopScreen();
+        screen.Click(screen.Find("BottomBar/Tabs/Avatars"));
+        ShopScreen.Shop.FocusedAvatarType = "Hat";
+        screen.Test.Stage.Run(1);
+        var page = screen.Find("AvatarsTab/Avatars/Pager/Pages").Require<Tovek.Engine.Layout.CenterSnap>().Current!;
+        screen.Click(page.FindBelow<Client.Screens.Shop.Items.UITableItems>()!.Node.Children[0]);
+        Assert.Equal(screen.Hat, ShopScreen.Shop.FocusedItem);
+
+        // The focus outlasts the section, so the detail is back when the shop is.
+        screen.Click(screen.Find("Bar/Tabs/Game"));
+        screen.Click(screen.Find("Bar/Tabs/Shop"));
+        Assert.Contains("Hat", ShopScreen.Texts(screen.Find("ItemDetail/Holder")));
+
+        screen.Click(screen.Find("BottomBar/Tabs/Aspects"));
+
+        Assert.True(screen.Find("Shop/AspectsTab").IsActive);
+        Assert.Throws<System.InvalidOperationException>(() => screen.Find("Shop/AvatarsTab"));
+        Assert.Null(ShopScreen.Shop.FocusedItem);
+        Assert.Throws<System.InvalidOperationException>(() => screen.Find("ItemDetail/Holder"));
+    }
+
+    [Fact]
+    public void The_detail_steps_through_the_items_of_its_list_by_arrow_and_by_swipe_and_wraps_round()
+    {
+        using var screen = new ShopScreen();
+        screen.Click(screen.Find("BottomBar/Tabs/Avatars"));
+        ShopScreen.Shop.FocusedAvatarType = "Hat";
+        screen.Test.Stage.Run(1);
+        var page = screen.Find("AvatarsTab/Avatars/Pager/Pages").Require<Tovek.Engine.Layout.CenterSnap>().Current!;
+        screen.Click(page.FindBelow<Client.Screens.Shop.Items.UITableItems>()!.Node.Children[0]);
+        var cards = screen.Find("ItemDetail/Holder/Stage/Cards");
+        string Shown() => ShopScreen.Texts(screen.DetailCard)[0];
+        Assert.Equal(5, cards.Children.Count);
+        Assert.Equal(("Hat", "Hat"), (ShopScreen.Shop.FocusedItem!.Name, Shown()));
+
+        screen.Click(screen.Find("ItemDetail/Holder/NextPlace/Next"));
+        Assert.Equal(("SaleHat", "SaleHat"), (ShopScreen.Shop.FocusedItem!.Name, Shown()));
+        Assert.Contains("49", ShopScreen.Texts(screen.DetailCard));
+
+        screen.Click(screen.Find("ItemDetail/Holder/NextPlace/Next"));
+        Assert.Equal(("Hat", "Hat"), (ShopScreen.Shop.FocusedItem!.Name, Shown()));
+
+        var middle = cards.Middle();
+        screen.Test.Stage.Drag(middle, middle + new System.Numerics.Vector2(Client.Screens.Shop.Screens.Detail.ItemCard.Width * 0.7f, 0));
+        screen.Test.Stage.Run(1);
+        Assert.Equal(("SaleHat", "SaleHat"), (ShopScreen.Shop.FocusedItem!.Name, Shown()));
+        Assert.All(cards.Children, card => Assert.NotNull(card.FindBelow<Client.Screens.Shop.Items.UIItem>()!.Item));
     }
 
     [Fact]

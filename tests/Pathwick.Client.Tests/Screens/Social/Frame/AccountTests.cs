@@ -72,8 +72,9 @@ public sealed class AccountTests : IDisposable
             Assert.Equal(word, screen.Word(Panel + "Error"));
         }
 
-        // An error shown once is forgotten when the panel is left.
+        // An error shown once is forgotten when the panel is left, by the label too.
         screen.Click("Tabs/Settings");
+        Assert.Equal("Base_Error_Account_", screen.Word(Panel + "Error"));
         screen.Click("Tabs/Account");
         Assert.False(screen.IsShown(Panel + "Error"));
         Assert.Null(App.Controls.Main.User.Account.Error);
@@ -146,12 +147,14 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(9, account.OtherLinkedAccount);
     }
 
-    // The sign-in answers on another thread, and the answer is handed to the next frame.
+    // The sign-in answers on a worker thread, and the answer is handed to the next frame. A busy machine may take its time to
+    // run that thread, so the frames go on for as long as the clock allows rather than for a number of them.
     private T Await<T>() => Await<T>(1).Single();
 
     private T[] Await<T>(int count)
     {
-        for (var frame = 0; frame < 10_000 && app.Sent<T>().Count < count; frame++)
+        var patience = System.Diagnostics.Stopwatch.StartNew();
+        while (app.Sent<T>().Count < count && patience.Elapsed < TimeSpan.FromSeconds(30))
         {
             app.Stage.Frame();
             Thread.Yield();

@@ -70,6 +70,11 @@ public sealed class DetailsAndToastTests
             var name = row.FindAllBelow<UILabelExtended>().Single(label => label.Node.Name == "Name");
             Assert.False(name.ReadsTags);
             Assert.True(Box.Of(row)!.WorldRect.Contains(Box.Of(name.Node)!.WorldRect));
+
+            // Cut short rather than shrunk: a long nickname reads at the size of every other one, on one line of its box.
+            Assert.Equal(name.FontSize, name.PrintedFontSize);
+            Assert.True(name.PrintedSize.X <= name.Width, $"{name.Text} is printed {name.PrintedSize.X} wide in a box of {name.Width}");
+            Assert.DoesNotContain('\n', name.Layout!.ToString());
         }
     }
 }

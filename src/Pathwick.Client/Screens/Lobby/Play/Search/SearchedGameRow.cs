@@ -14,7 +14,7 @@ public static class SearchedGameRow
     public const int Width = 800;
     public static readonly int Height = Spacing.Steps(27);
 
-    private static readonly int ChipWidth = Spacing.Steps(44);
+    private static readonly int ChipWidth = Spacing.Steps(52);
 
     public static SceneObject Build(SceneObject open)
     {

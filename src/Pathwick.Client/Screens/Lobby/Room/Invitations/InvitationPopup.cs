@@ -21,7 +21,7 @@ public static class InvitationPopup
 
     public static SceneObject Build()
     {
-        var owner = Themed.Text(UILabelGameInvitationOwner.Key, TextWidth, size: Typography.Title);
+        var owner = Themed.Text("", TextWidth, size: Typography.Title);
         var label = owner.Require<UILabelExtended>();
         label.Alignment = TextAlignment.Center;
 

@@ -25,6 +25,9 @@ public static class CartRow
 
     private static readonly int IconSize = Spacing.Steps(18);
 
+    // The name shrinks to end short of the price, whose coin sits left of the middle of its place.
+    private static readonly int NameWidth = Spacing.Steps(52);
+
     public static SceneObject Build()
     {
         var name = new UILabelExtended
@@ -32,7 +35,7 @@ public static class CartRow
             Font = Typography.Bold,
             FontSize = Typography.Title,
             Color = Palette.Text,
-            Width = Spacing.Steps(60),
+            Width = NameWidth,
             Height = Spacing.Steps(8),
             MaxLines = 1,
             Alignment = TextAlignment.Left,
@@ -51,7 +54,7 @@ public static class CartRow
         return Themed.Card("CartRow", Width, Height,
             new FocusOnItem(),
             new SceneObject("Icon", new Panel { Size = new Vector2(IconSize, IconSize), Clips = true }, ItemIcon.Build(IconSize)).At(-Width / 2 + Spacing.Gap + (IconSize / 2), 0),
-            new SceneObject("Name", name, new UILabelItemName()).At(-Width / 2 + Spacing.Gap + IconSize + Spacing.Gap + Spacing.Steps(30), 0),
+            new SceneObject("Name", name, new UILabelItemName()).At(-Width / 2 + Spacing.Gap + IconSize + Spacing.Gap + (NameWidth / 2), 0),
             ItemCell.Price().At(Spacing.Steps(14), 0),
             buy.At(Width / 2 - Spacing.Steps(32), 0),
             remove.At(Width / 2 - Spacing.Steps(8), 0));

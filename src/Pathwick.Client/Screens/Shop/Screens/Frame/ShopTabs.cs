@@ -40,13 +40,19 @@ public static class ShopTabs
 
     private static SceneObject Tab((ShopSection Section, string Icon, UILabelNewItems.ItemTypes? NewItems) entry)
     {
-        var tab = Named(entry.Section.ToString(), Themed.SectionTab("ShopSection_" + entry.Section, entry.Icon, Palette.Green,
-            new SetShopSection(entry.Section), new EvaluateShopSection(entry.Section)));
+        var width = Spacing.ButtonWidth * 4 / 5;
+
+        // A tab also closes the item in detail, which would otherwise lie over the tab that it opens.
+        var tab = Named("Tab", Themed.SectionTab("ShopSection_" + entry.Section, entry.Icon, Palette.Green,
+            new SetShopSection(entry.Section), new EvaluateShopSection(entry.Section)))
+            .With(new FocusOnItem());
         tab.Children.First(child => child.Name == ButtonLook.IconName).Require<Sprite>().Atlas = ShopArt.Atlas;
         var badge = entry.NewItems is { } types
             ? CountBadge(Palette.Violet, new UILabelNewItems(types), Not(new EvaluateEmptyNewItems(types)))
             : CountBadge(Palette.Amber, new UILabelCartItems(), Not(new EvaluateEmptyCart()));
-        badge.Position = new Vector2((Spacing.ButtonWidth * 4 / 5 / 2) - Spacing.Steps(6), Spacing.TabHeight / 2 - Spacing.Steps(2));
-        return tab.With(badge);
+        badge.Position = new Vector2((width / 2) - Spacing.Steps(6), Spacing.TabHeight / 2 - Spacing.Steps(2));
+
+        // The count lies beside the tab rather than on it, or the tab's look would write its text in the tab's colours.
+        return new SceneObject(entry.Section.ToString(), new Widget { Width = width, Height = Spacing.TabHeight }, tab, badge);
     }
 }

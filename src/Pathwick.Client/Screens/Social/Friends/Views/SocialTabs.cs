@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pathwick.Client.Screens.Social.Frame;
 using Pathwick.Client.Screens.Social.Invitations;
 using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.UI.Theme;
@@ -19,10 +20,10 @@ internal static class SocialTabs
         var tabs = Row(
             "Tabs",
             Spacing.Tight,
-            Tab("Friends_Section_Friends", Palette.Blue, new SetSocialSection(SocialSection.Frienships), new EvaluateSocialSection(SocialSection.Frienships)),
-            Tab("Friends_Section_Blocked", Palette.Blue, new SetSocialSection(SocialSection.Enemies), new EvaluateSocialSection(SocialSection.Enemies)),
-            Tab("Friends_Section_Search", Palette.Blue, new SetSocialSection(SocialSection.SearchedUsers), new EvaluateSocialSection(SocialSection.SearchedUsers)));
-        var tabsWidth = (3 * Spacing.ButtonWidth * 3 / 5) + (2 * Spacing.Tight);
+            WideTab.Build("Friends_Section_Friends", new SetSocialSection(SocialSection.Frienships), new EvaluateSocialSection(SocialSection.Frienships)),
+            WideTab.Build("Friends_Section_Blocked", new SetSocialSection(SocialSection.Enemies), new EvaluateSocialSection(SocialSection.Enemies)),
+            WideTab.Build("Friends_Section_Search", new SetSocialSection(SocialSection.SearchedUsers), new EvaluateSocialSection(SocialSection.SearchedUsers)));
+        var tabsWidth = (3 * WideTab.Width) + (2 * Spacing.Tight);
         var invite = Button("Friends_Invite", ButtonKind.Primary, new InviteContact())
             .ShownWhen(new EvaluateSocialSection(SocialSection.Frienships));
         return new SceneObject(
