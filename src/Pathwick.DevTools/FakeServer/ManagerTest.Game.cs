@@ -6,6 +6,7 @@ using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.GlobalActions;
+using Tovek.Games.Actions.ServerActions;
 using Tovek.Games.Actions.GlobalActions.BlockadeActions;
 using Tovek.Games.Actions.GlobalActions.FriendshipActions;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
@@ -119,13 +120,27 @@ public sealed partial class ManagerTest
     /// <summary>Answers a game search with generated games, none of which can start without one more player, and at least one of which lacks only that one, all of its players ready.</summary>
     public void SimulateSearchGames()
     {
+        AnswerGameSearch(SearchFilter.Playable);
+        FocusSearchSection(found: true);
+    }
+
+    // A search for playable games finds generated ones that have the settings it filters on; ending a search empties the list.
+    private void AnswerGameSearch(SearchFilter filter, GameSettings? wanted = null, IReadOnlyList<string>? filtered = null)
+    {
+        if (filter != SearchFilter.Playable)
+        {
+            ServerResponse(new SetUserObjectsAction(App.RequiredClient.ClientId, new UserGameSearch()));
+            return;
+        }
+
         var count = random.Next(10, 20);
         var search = new UserGameSearch();
         var found = new List<Game>();
+        var wasDelaying = delayInActions;
         delayInActions = false;
         for (var i = 0; i < count; i++)
         {
-            var game = App.GameModel!.Get(AddGame(GenerateRandomSettings()))!;
+            var game = App.GameModel!.Get(AddGame(Filtered(GenerateRandomSettings(), wanted, filtered ?? [])))!;
             var joining = random.Next(1, game.Settings.RequiredPlayers + 1);
             for (var j = 0; j < joining; j++)
             {
@@ -150,9 +165,27 @@ public sealed partial class ManagerTest
             search.AddGame(game);
         }
 
-        delayInActions = true;
+        delayInActions = wasDelaying;
         ServerResponse(new SetUserObjectsAction(App.RequiredClient.ClientId, search));
-        FocusSearchSection(found: true);
+    }
+
+    // The names are those of the settings' own properties, as the client's filter holds them.
+    private static GameSettings Filtered(GameSettings settings, GameSettings? wanted, IReadOnlyList<string> names)
+    {
+        if (wanted is null || wanted.GetType() != settings.GetType())
+        {
+            return settings;
+        }
+
+        foreach (var name in names)
+        {
+            if (settings.GetType().GetProperty(name) is { CanRead: true, CanWrite: true } property)
+            {
+                property.SetValue(settings, property.GetValue(wanted));
+            }
+        }
+
+        return settings;
     }
 
     private static bool WaitsForOne(Game game) => game.PlayersCount == game.Settings.RequiredPlayers - 1;

@@ -32,6 +32,14 @@ public sealed partial class ManagerTest
         {
             FindMatch(quickPlay.Mode);
         }
+        else if (request is CreateGameAction { Settings: { } settings })
+        {
+            SeatClientInNewGame(settings);
+        }
+        else if (request is SearchGamesAction search)
+        {
+            AnswerGameSearch(search.Filter, search.Settings, search.PropertyNames);
+        }
     }
 
     // Quick play opens a game of the mode for four, seats the client in it, and fills the other seats with computer players one
@@ -44,19 +52,24 @@ public sealed partial class ManagerTest
         }
 
         var settings = new PathwickSettings { Type = GameType.MatchMaking, Rules = mode.Rules(), Distribution = GameDistribution.AllVsAll4 };
-        int id;
+        Run(FillMatch(SeatClientInNewGame(settings)));
+    }
+
+    // A created game comes with a fresh seed and the client in its first seat, before the answer.
+    private int SeatClientInNewGame(GameSettings settings)
+    {
+        var wasDelaying = delayInActions;
         delayInActions = false;
         try
         {
-            id = AddGame(settings);
+            var id = AddGame(settings);
             AddPlayerToGame(App.RequiredUser, App.GameModel!.Get(id)!, setReady: false);
+            return id;
         }
         finally
         {
-            delayInActions = true;
+            delayInActions = wasDelaying;
         }
-
-        Run(FillMatch(id));
     }
 
     private IEnumerable<Wait> FillMatch(int gameId)
@@ -69,7 +82,8 @@ public sealed partial class ManagerTest
         }
     }
 
-    // A computer player arrives with its public records, takes the first free seat and is ready at once.
+    // A computer player arrives with its public records, takes the first free seat and is ready at once. It is seated at
+    // once, as the server would seat it, so that a second request made before the answer finds that seat taken.
     private void SeatBot(int gameId)
     {
         if (App.GameModel?.Get(gameId) is not { } game || game.GetIncompleteTeam() is not { } team)
@@ -86,8 +100,17 @@ public sealed partial class ManagerTest
 
         seated.Require<UserProfile>().Nickname = $"Bot {-seated.Id}";
 
-        ServerResponse(new SetModelObjectsAction(seated));
-        ServerResponse(new AddPlayerAction(seated.Id, game.Id, team.Id));
-        ServerResponse(new SetPlayerReadyAction(seated.Id, game.Id, ready: true));
+        var delayed = delayInActions;
+        delayInActions = false;
+        try
+        {
+            ServerResponse(new SetModelObjectsAction(seated));
+            ServerResponse(new AddPlayerAction(seated.Id, game.Id, team.Id));
+            ServerResponse(new SetPlayerReadyAction(seated.Id, game.Id, ready: true));
+        }
+        finally
+        {
+            delayInActions = delayed;
+        }
     }
 }

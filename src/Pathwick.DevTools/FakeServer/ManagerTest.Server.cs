@@ -121,6 +121,12 @@ public sealed partial class ManagerTest
             return;
         }
 
+        // What a room request brings about comes before its answer, as the server sends it.
+        if (type == ServerResultType.Success)
+        {
+            FollowRoomRequest(request);
+        }
+
         var result = JsonSerializer.Serialize<IAction>(new ServerResultAction(new ServerResult(request.ActionId, Stage.Now.Ticks, type, null)));
         if (delayInActions)
         {
@@ -129,11 +135,6 @@ public sealed partial class ManagerTest
         else
         {
             DeliverAnswer(result);
-        }
-
-        if (type == ServerResultType.Success)
-        {
-            FollowRoomRequest(request);
         }
 
         // A generated user takes the client's friendship request a moment later, so that a request made offline comes to something.

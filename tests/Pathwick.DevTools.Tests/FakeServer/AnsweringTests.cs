@@ -6,6 +6,7 @@ using Tovek.Games.Actions.GlobalActions.GameInnerActions;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
 using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
+using Tovek.Games.Actions.ServerActions;
 using Tovek.Games.Actions.ServerActions.GameActions;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
@@ -190,5 +191,28 @@ public sealed class AnsweringTests
         App.RequiredClient.RequestAction(new SetPlayerReadyAction(App.RequiredClient.ClientId, game.Id, ready: true));
         server.Run(1);
         Assert.Equal(GameState.Running, game.State);
+    }
+
+    [Fact]
+    public void A_search_finds_games_with_the_filtered_settings_before_its_answer_and_a_created_game_seats_its_creator()
+    {
+        using var server = new OfflineServer(seed: 3);
+        var wanted = new PathwickSettings { Distribution = GameDistribution.AllVsAll2 };
+        var found = 0;
+        App.RequiredClient.RequestAction(
+            new SearchGamesAction(SearchFilter.Playable, wanted, ["Distribution"]),
+            () => found = App.RequiredUser.Require<UserGameSearch>().Games.Count);
+        server.Run(1);
+        Assert.InRange(found, 10, 19);
+        Assert.All(App.RequiredUser.Require<UserGameSearch>().Games, game => Assert.Equal(GameDistribution.AllVsAll2, game.Settings.Distribution));
+
+        App.RequiredClient.RequestAction(new SearchGamesAction(SearchFilter.None, null, []));
+        server.Run(1);
+        Assert.Empty(App.RequiredUser.Require<UserGameSearch>().Games);
+
+        App.RequiredClient.RequestAction(new CreateGameAction(new PathwickSettings { Distribution = GameDistribution.TwoTeams4 }));
+        server.Run(1);
+        var created = Assert.IsType<Game>(App.Game);
+        Assert.Equal((GameDistribution.TwoTeams4, 1), (created.Settings.Distribution, created.PlayersCount));
     }
 }

@@ -149,13 +149,15 @@ public sealed class RoomTests
     [Theory]
     [InlineData(GameType.MatchMaking, true)]
     [InlineData(GameType.Normal, false)]
-    public void Quick_play_shows_that_players_are_being_found(GameType type, bool waits)
+    public void Quick_play_shows_that_players_are_being_found_until_the_seats_are_taken(GameType type, bool waits)
     {
         using var app = new TestClient().WithGame(new PathwickSettings { Type = type, Distribution = GameDistribution.AllVsAll2 });
         var screen = new RoomScreen(app);
 
         screen.Receive(new AddPlayerAction(1, TestClient.GameId, 1));
-
         Assert.Equal(waits, screen.Find("FindingPlayers", screen.Room).IsActive);
+
+        screen.Receive(new AddPlayerAction(2, TestClient.GameId, 2));
+        Assert.False(screen.Find("FindingPlayers", screen.Room).IsActive);
     }
 }

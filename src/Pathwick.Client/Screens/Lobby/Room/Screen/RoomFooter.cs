@@ -11,7 +11,7 @@ using static Pathwick.Client.UI.Conditions.Logic;
 namespace Pathwick.Client.Screens.Lobby.Room.Screen;
 
 /// <summary>What the user does in the room: leave it, watch a game that they are not in, the big ready button, and the
-/// wait of quick play.</summary>
+/// wait of quick play while seats are free.</summary>
 /// <remarks>The buttons stand in a row that closes up around those that are hidden.</remarks>
 internal static class RoomFooter
 {
@@ -34,6 +34,6 @@ internal static class RoomFooter
             Spacing.Tight,
             Themed.Spinner(Spacing.Steps(7)),
             RoomPieces.LeftText("Base_Room_FindingPlayers", Spacing.Steps(50)))
-            .ShownWhen(new EvaluateGameType(GameType.MatchMaking))
+            .ShownWhen(new EvaluateGameType(GameType.MatchMaking), new EvaluateGameState(GameState.NeedsPlayers))
             .At(0, y + Spacing.ButtonHeight + Spacing.Tight));
 }
