@@ -10,8 +10,8 @@ namespace Pathwick.Benchmarks.Match;
 /// </summary>
 public class MatchFrameBenchmarks : IDisposable
 {
-    // The frames of one glide of the tokens, from the move to the frame after they stop.
-    private const int GlideFrames = 60;
+    // The frames of the glide of the measured move, which the set-up prints, and the one that takes the move back.
+    private const int GlideFrames = 26;
 
     private NearlyFullMatch match = null!;
     private Tovek.Games.Actions.PathwickActions.PlaceTileAction move = null!;

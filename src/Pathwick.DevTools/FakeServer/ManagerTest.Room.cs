@@ -97,7 +97,8 @@ public sealed partial class ManagerTest
         }
     }
 
-    // A computer player arrives with its public records, takes the first free seat and is ready at once.
+    // A computer player arrives with its public records, takes the first free seat and is ready at once. It is seated at
+    // once, as the server would seat it, so that a second request made before the answer finds that seat taken.
     private void SeatBot(int gameId)
     {
         if (App.GameModel?.Get(gameId) is not { } game || game.GetIncompleteTeam() is not { } team)
@@ -114,8 +115,17 @@ public sealed partial class ManagerTest
 
         seated.Require<UserProfile>().Nickname = $"Bot {-seated.Id}";
 
-        ServerResponse(new SetModelObjectsAction(seated));
-        ServerResponse(new AddPlayerAction(seated.Id, game.Id, team.Id));
-        ServerResponse(new SetPlayerReadyAction(seated.Id, game.Id, ready: true));
+        var delayed = delayInActions;
+        delayInActions = false;
+        try
+        {
+            ServerResponse(new SetModelObjectsAction(seated));
+            ServerResponse(new AddPlayerAction(seated.Id, game.Id, team.Id));
+            ServerResponse(new SetPlayerReadyAction(seated.Id, game.Id, ready: true));
+        }
+        finally
+        {
+            delayInActions = delayed;
+        }
     }
 }

@@ -18,6 +18,9 @@ public partial class Label
 
     private Vector2? sizeBeingTaken;
 
+    // A layout that nobody reads any more, whose storage the next one takes over.
+    private TextLayout? spareLayout;
+
     /// <summary>The lines as they are printed; null until there is a font.</summary>
     public TextLayout? Layout { get; private set; }
 
@@ -83,6 +86,11 @@ public partial class Label
     /// <summary>Makes a layout the printed one, and takes its size where the overflow mode says so.</summary>
     protected void Keep(TextLayout? layout)
     {
+        if (Layout != layout)
+        {
+            spareLayout = Layout;
+        }
+
         Layout = layout;
         if (layout is null)
         {
@@ -137,7 +145,9 @@ public partial class Label
         var layout = Wrap(fontSize, width, height);
         while (layout is { Fits: false, FontSize: > ShrinkStep })
         {
-            layout = Wrap(layout.FontSize - ShrinkStep, width, height);
+            var smaller = layout.FontSize - ShrinkStep;
+            spareLayout = layout;
+            layout = Wrap(smaller, width, height);
         }
 
         return layout;
@@ -160,7 +170,9 @@ public partial class Label
         };
         var letters = scratchLetters ??= [];
         Markup.Read(text, ReadsTags, Case, letters);
-        return new LineBreaker(letters, text.Length, style, width, height).Break();
+        var layout = new LineBreaker(letters, text.Length, style, width, height, spareLayout).Break();
+        spareLayout = null;
+        return layout;
     }
 
     /// <summary>The size that holds a layout. It is even, so that a centred label has its edges on whole units.</summary>

@@ -50,6 +50,24 @@ public sealed class LabelLayoutTests : IDisposable
             threads: 1);
     }
 
+    [Fact]
+    public void A_label_whose_text_keeps_changing_lays_out_each_text_as_a_new_label_would()
+    {
+        // A label lays each text out in the storage of the one before, so a longer or shorter text must leave nothing behind.
+        (label.Ellipsis, label.MaxLines) = (true, 3);
+        Gen.Select(Gen.String[Gen.Char["ab \n"], 0, 30], Gen.Enum<TextOverflow>()).Sample(
+            (text, overflow) =>
+            {
+                (label.Overflow, label.Width, label.Height, label.Text) = (overflow, 60, 100, text);
+                var fresh = new Label { Font = new BlockFont(), FontSize = 20, Width = 60, Height = 100, Ellipsis = true, MaxLines = 3 };
+                (fresh.Overflow, fresh.Text) = (overflow, text);
+                Assert.Equal(
+                    (fresh.Layout?.ToString(), fresh.PrintedSize, fresh.PrintedFontSize, fresh.Layout?.Fits),
+                    (label.Layout?.ToString(), label.PrintedSize, label.PrintedFontSize, label.Layout?.Fits));
+            },
+            threads: 1);
+    }
+
     [Theory]
     [InlineData(false, 0, 50, "one\ntwo th")]
     [InlineData(true, 0, 50, "one\ntwo t…")]

@@ -103,11 +103,22 @@ public static class MainScene
     private static AnchorSet Corner(float side, int left, int size) => new(
         Anchor.ToParent(side, left), Anchor.ToParent(side, left + size), Anchor.ToParent(0.5f, -size / 2), Anchor.ToParent(0.5f, size / 2));
 
-    // Leaving the shop wears what was tried on and bought; the shop's tab counts the new items on offer.
-    private static SceneObject Tab((MainSection Section, string Icon, Color Color) entry) =>
-        Named(entry.Section.ToString(), Themed.IconTab("MainSection_" + entry.Section, entry.Icon, entry.Color, new SetMainSection(entry.Section),
-            new EvaluateMainSection(entry.Section)))
-            .With(entry.Section == MainSection.Shop ? ShopEntry.NewItemsBadge() : new SelectPreselectedItems());
+    // Leaving the shop wears what was tried on and bought, before the section changes. The shop's tab counts the new items
+    // on offer, beside the tab rather than on it, so that the tab's look leaves the count's colours alone.
+    private static SceneObject Tab((MainSection Section, string Icon, Color Color) entry)
+    {
+        var selected = new EvaluateMainSection(entry.Section);
+        var key = "MainSection_" + entry.Section;
+        if (entry.Section != MainSection.Shop)
+        {
+            return Named(entry.Section.ToString(), Themed.IconTab(key, entry.Icon, entry.Color, new SelectPreselectedItems(), selected))
+                .With(new SetMainSection(entry.Section));
+        }
+
+        var tab = Themed.IconTab(key, entry.Icon, entry.Color, new SetMainSection(entry.Section), selected);
+        var size = tab.Require<Sprite>();
+        return new SceneObject(entry.Section.ToString(), new Widget { Width = size.Width, Height = size.Height }, tab, ShopEntry.NewItemsBadge());
+    }
 
     private static SceneObject Menu()
     {

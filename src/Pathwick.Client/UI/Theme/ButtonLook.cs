@@ -55,7 +55,7 @@ public sealed class ButtonLook(Color face, Color text, Color? accent = null) : S
     /// <summary>The sound of every click on a button.</summary>
     public const string ClickSound = "ButtonClick";
 
-    public void OnClicked() => Stage.Sounds.Play(ClickSound);
+    public void OnClicked() => Stage.Sounds.Play(Node.Find<IClickSound>()?.ClickSound ?? ClickSound);
 
     public void OnHoverChanged(bool hovered)
     {

@@ -7,7 +7,7 @@ namespace Tovek.Engine.Text.Typesetting;
 
 /// <summary>Breaks letters into the lines that fit a width and a height.</summary>
 /// <remarks>It is a value, so that a layout costs no more than the lines that it keeps.</remarks>
-internal readonly struct LineBreaker(List<Letter> letters, int textLength, TextStyle style, float width, float height)
+internal readonly struct LineBreaker(List<Letter> letters, int textLength, TextStyle style, float width, float height, TextLayout? spare = null)
 {
     // Sums of advances are not exact, and a text must fit into its own measured size.
     public const float Tolerance = 0.01f;
@@ -16,7 +16,10 @@ internal readonly struct LineBreaker(List<Letter> letters, int textLength, TextS
 
     public TextLayout Break()
     {
-        var lines = new List<TextLine>();
+        // One more letter than the text, for an ellipsis in place of what is cut off.
+        var layout = spare ?? new TextLayout();
+        layout.Begin(style, letters.Count + 1);
+        var lines = layout.Lines;
         var isWhole = true;
         for (var start = 0; start <= letters.Count;)
         {
@@ -24,13 +27,13 @@ internal readonly struct LineBreaker(List<Letter> letters, int textLength, TextS
             var endsParagraph = end == letters.Count || letters[end].IsLineBreak;
             if (end < letters.Count && !HasRoomFor(lines.Count + 2))
             {
-                lines.Add(CutOff(start, end));
+                CutOff(layout, start, end);
                 isWhole = false;
                 break;
             }
 
             end = endsParagraph ? end : EndOfLastWord(start, end);
-            lines.Add(Set(CollectionsMarshal.AsSpan(letters)[start..end], IndexOf(end), isWrapped: !endsParagraph));
+            Set(layout, CollectionsMarshal.AsSpan(letters)[start..end], null, IndexOf(end), isWrapped: !endsParagraph);
             start = endsParagraph ? end + 1 : end;
         }
 
@@ -40,7 +43,7 @@ internal readonly struct LineBreaker(List<Letter> letters, int textLength, TextS
             fits &= line.Width <= width + Tolerance;
         }
 
-        return new TextLayout(style, lines, fits);
+        return layout.Finish(fits);
     }
 
     private bool HasRoomFor(int lines) =>
@@ -70,11 +73,12 @@ internal readonly struct LineBreaker(List<Letter> letters, int textLength, TextS
         return blank > start ? blank + 1 : end;
     }
 
-    private TextLine CutOff(int start, int end)
+    private void CutOff(TextLayout layout, int start, int end)
     {
         if (!style.Ellipsis)
         {
-            return Set(CollectionsMarshal.AsSpan(letters)[start..end], IndexOf(end), isWrapped: false);
+            Set(layout, CollectionsMarshal.AsSpan(letters)[start..end], null, IndexOf(end), isWrapped: false);
+            return;
         }
 
         end = EndOfRoom(start, width - style.Advance(Ellipsis) - style.CharacterSpacing);
@@ -84,21 +88,24 @@ internal readonly struct LineBreaker(List<Letter> letters, int textLength, TextS
         }
 
         var mark = letters[end] with { Rune = Ellipsis.Rune };
-        return Set([.. CollectionsMarshal.AsSpan(letters)[start..end], mark], mark.Index, isWrapped: false);
+        Set(layout, CollectionsMarshal.AsSpan(letters)[start..end], mark, mark.Index, isWrapped: false);
     }
 
-    private TextLine Set(ReadOnlySpan<Letter> line, int endIndex, bool isWrapped)
+    /// <summary>Places a line's letters, and a last one after them if given, and adds the line.</summary>
+    private void Set(TextLayout layout, ReadOnlySpan<Letter> line, Letter? last, int endIndex, bool isWrapped)
     {
-        var placed = new Letter[line.Length];
+        var count = line.Length + (last is null ? 0 : 1);
+        var placed = layout.Room(count);
         var (x, inked) = (0f, 0f);
-        for (var i = 0; i < line.Length; i++)
+        for (var i = 0; i < count; i++)
         {
-            x += i > 0 ? style.Gap(line[i - 1], line[i]) : 0;
-            placed[i] = line[i] with { X = x };
-            x += style.Advance(line[i]);
-            inked = line[i].IsBlank ? inked : x;
+            var letter = i < line.Length ? line[i] : last.GetValueOrDefault();
+            x += i > 0 ? style.Gap(placed[i - 1], letter) : 0;
+            placed[i] = letter with { X = x };
+            x += style.Advance(letter);
+            inked = letter.IsBlank ? inked : x;
         }
 
-        return new TextLine(placed, inked, x, endIndex, isWrapped);
+        layout.AddLine(count, inked, x, endIndex, isWrapped);
     }
 }

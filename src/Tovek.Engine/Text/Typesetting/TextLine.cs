@@ -8,7 +8,7 @@ namespace Tovek.Engine.Text.Typesetting;
 /// <param name="EndX">Where the pen stands after its last letter.</param>
 /// <param name="EndIndex">The index in the text that follows its last letter.</param>
 /// <param name="IsWrapped">Whether its paragraph goes on in the next line.</param>
-internal sealed record TextLine(Letter[] Letters, float Width, float EndX, int EndIndex, bool IsWrapped)
+internal readonly record struct TextLine(ArraySegment<Letter> Letters, float Width, float EndX, int EndIndex, bool IsWrapped)
 {
     /// <summary>Where a caret stands before the character at an index of the text.</summary>
     public float CaretX(int index)
@@ -27,9 +27,9 @@ internal sealed record TextLine(Letter[] Letters, float Width, float EndX, int E
     /// <summary>The index of the caret position that is nearest to a distance from the line's beginning.</summary>
     public int IndexAt(float x)
     {
-        for (var i = 0; i < Letters.Length; i++)
+        for (var i = 0; i < Letters.Count; i++)
         {
-            var last = i == Letters.Length - 1;
+            var last = i == Letters.Count - 1;
 
             // The end of a wrapped line is the beginning of the next, where a caret would then be shown.
             if (x < (Letters[i].X + (last ? EndX : Letters[i + 1].X)) / 2 || (last && IsWrapped))
@@ -44,14 +44,19 @@ internal sealed record TextLine(Letter[] Letters, float Width, float EndX, int E
     /// <summary>The line with its blanks widened so that it fills a width; the last line of a paragraph stays as it is.</summary>
     public TextLine Justified(float width)
     {
-        var gaps = Array.FindAll(Letters, letter => letter.IsBlank && letter.X < Width).Length;
+        var gaps = 0;
+        foreach (var letter in Letters)
+        {
+            gaps += letter.IsBlank && letter.X < Width ? 1 : 0;
+        }
+
         if (!IsWrapped || gaps == 0)
         {
             return this;
         }
 
         var extra = width - Width;
-        var letters = new Letter[Letters.Length];
+        var letters = new Letter[Letters.Count];
         for (int i = 0, passed = 0; i < letters.Length; i++)
         {
             letters[i] = Letters[i] with { X = Letters[i].X + extra * Math.Min(passed, gaps) / gaps };

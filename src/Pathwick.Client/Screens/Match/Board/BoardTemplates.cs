@@ -121,10 +121,12 @@ public static class BoardTemplates
                 Depth = PopupDepth,
                 Anchors = Pieces.Around(0.5f, 0.5f, 0, Spacing.Steps(11), Spacing.Steps(34), Spacing.Steps(9)),
             },
+            new UIKeepInBoardRoom(),
             new SceneObject("Name", PopupName(), new UILabelPlayerName())),
         new SceneObject(
             "Message",
             new Widget { Anchors = Pieces.Around(0.5f, 0.5f, 0, Spacing.Steps(22), Spacing.Steps(34), Spacing.Steps(10)) },
+            new UIKeepInBoardRoom(),
             new UISetLastPlayerMessage(),
             new SceneObject(
                 "Icon",

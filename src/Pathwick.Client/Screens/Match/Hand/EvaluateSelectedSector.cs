@@ -7,7 +7,10 @@ using Tovek.Games.Data.Games;
 namespace Pathwick.Client.Screens.Match.Hand;
 
 /// <summary>True for the cell in front of the client's token, where the client's next tile will go.</summary>
-/// <remarks>A client without a token, a spectator, gets false.</remarks>
+/// <remarks>
+/// A client without a token, a spectator, gets false, and so does a token that has left the board: the cell that it faces
+/// then is one of the border, where no tile can go.
+/// </remarks>
 public sealed class EvaluateSelectedSector : UIGameComponentBehaviour<PathwickSector>, IConditionEvaluator
 {
     public PathwickToken? clientToken;
@@ -25,7 +28,15 @@ public sealed class EvaluateSelectedSector : UIGameComponentBehaviour<PathwickSe
         subscriptions.Listen<IGameComponent, IGameContainer?>(
             h => token.onSetContainer += h,
             h => token.onSetContainer -= h,
-            (_, _) => Evaluation.Set(token.FacedSector == sector));
-        Evaluation.Set(token.FacedSector == sector);
+            (_, _) => Evaluation.Set(Faces(token, sector)));
+
+        // A move taken back moves the token before it lifts the tile.
+        subscriptions.Listen<IGameComponent>(
+            h => sector.onRemoveGameComponent += h,
+            h => sector.onRemoveGameComponent -= h,
+            _ => Evaluation.Set(Faces(token, sector)));
+        Evaluation.Set(Faces(token, sector));
     }
+
+    private static bool Faces(PathwickToken token, PathwickSector sector) => token.FacedSector == sector && sector.Tile is null;
 }

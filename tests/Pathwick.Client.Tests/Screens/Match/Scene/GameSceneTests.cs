@@ -219,5 +219,23 @@ public sealed class GameSceneTests : IDisposable
         screen.AssertShowsModel();
     }
 
+    [Fact]
+    public void Once_the_client_s_token_has_left_the_board_no_cell_is_lit_for_a_next_tile()
+    {
+        var fall = screen.Data.GetPossibleActions().First(move =>
+        {
+            using var trial = (PathwickData)screen.Data.Clone();
+            move.Execute(trial, delayTicks: 0);
+            return !PathwickData.IsOnGame(trial.Players.GetPlayer(move.ClientId));
+        });
+        screen.Data.ResolveAction(fall, delayTicks: 0);
+        screen.RunUntilTokensStop();
+
+        Assert.False(PathwickData.IsOnGame(screen.Me));
+        Assert.DoesNotContain(
+            screen.Data.Board.GetComponentsInChildren<PathwickSector>(),
+            sector => MatchScreen.CellOf(sector).Children.Single(child => child.Name == "Highlight").Shown);
+    }
+
     private sealed class UserProbe : UIUser;
 }

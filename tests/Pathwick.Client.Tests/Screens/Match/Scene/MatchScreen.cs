@@ -103,7 +103,7 @@ internal sealed class MatchScreen
         var next = Data.Board.GetComponentInChildren<PathwickToken>(Me.Id)?.FacedSector;
         foreach (var sector in Data.Board.GetComponentsInChildren<PathwickSector>())
         {
-            Assert.Equal(sector == next, CellOf(sector).Children.Single(child => child.Name == "Highlight").Shown);
+            Assert.Equal(sector == next && sector.Tile is null, CellOf(sector).Children.Single(child => child.Name == "Highlight").Shown);
             var views = CellOf(sector).Require<UITileInstantiator>().Views.Where(view => !view.IsDoomed).ToList();
             if (sector.Tile is not { } tile)
             {

@@ -3,10 +3,13 @@ using System.Linq;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
+using Tovek.Games.Actions.GlobalActions.GameInnerActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
+using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Games;
@@ -59,6 +62,56 @@ public sealed class WholeMatchTests
         app.Receive(new SetGameFinishedAction(TestClient.GameId));
         screen.Stage.Frame();
         Assert.True(screen.Find("EndBanner").IsActive);
+    }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1680)]
+    public void The_cards_over_tokens_stay_upright_and_between_the_panels(int width)
+    {
+        using var app = StartMatch(PathwickBoard.Classic6x6, 4).WithSharedSettingsRead();
+        var screen = new MatchScreen(app);
+        screen.Stage.Stage.Screen.Resize(width, 720);
+        screen.Stage.Frame();
+        var (cards, atEdge) = (0, 0);
+        for (var turn = 0; turn < 4 && !screen.Data.IsGameEnded; turn++)
+        {
+            // A message shows over its sender's token, wherever that stands.
+            foreach (var sender in Enumerable.Range(2, 3))
+            {
+                app.Receive(new SendGameMessageAction(TestClient.GameId, new ChatMessage { UserId = sender, Text = "Hello" }));
+            }
+
+            screen.Stage.Frames(2);
+            var room = Box.Require(screen.Find("BoardArea")).WorldRect;
+            foreach (var card in screen.Root.FindAllBelow<Pathwick.Client.Screens.Match.Popups.UIKeepInBoardRoom>().Where(card => card.Node.IsActive))
+            {
+                var rect = Box.Require(card.Node).WorldRect;
+                Assert.Equal(0, Degrees.Normalize(card.Node.Parent!.WorldAngle), 1);
+                Assert.InRange(rect.Left, room.Left - 0.5f, room.Right);
+                Assert.InRange(rect.Right, room.Left, room.Right + 0.5f);
+                var middle = Box.Require(card.Node.Parent!.Parent!).WorldRect.Center.X;
+                atEdge += middle - (rect.Width / 2) < room.Left || middle + (rect.Width / 2) > room.Right ? 1 : 0;
+                cards++;
+            }
+
+            var move = screen.CarefulMove();
+            if (move.ClientId == screen.Me.Id)
+            {
+                var tile = screen.HandTiles[screen.HandTileModels.FindIndex(tile => tile.Id == move.TileId)];
+                screen.Stage.Click(tile);
+                screen.DragToBoard(tile, screen.FacedCell);
+            }
+            else
+            {
+                screen.ReceiveMove(move);
+            }
+
+            screen.Stage.Frames(10);
+        }
+
+        Assert.True(cards >= 4, $"{cards} cards were seen");
+        Assert.True(width > 1280 || atEdge > 0, "No token stood near the edge");
     }
 
     [Fact]

@@ -22,7 +22,13 @@ public sealed class ShopStoryTests
         screen.Click(screen.Find("Discounted/View/Start/Cells").Children[0]);
         Assert.Contains("SaleHat", ShopScreen.Texts(screen.DetailCard));
 
+        var sounds = new System.Collections.Generic.List<string>();
+        var player = screen.Test.Stage.Stage.Sounds;
+        player.Register("Buy", new Tovek.Engine.Audio.SoundClip([]));
+        player.Register("ButtonClick", new Tovek.Engine.Audio.SoundClip([]));
+        player.Played += sound => sounds.Add(sound.Name);
         screen.Click(screen.DetailCard.FindBelow<Client.Screens.Shop.State.Commands.PurchaseItem>()!.Node);
+        Assert.Equal(["Buy"], sounds);
         var request = Assert.Single(screen.Test.Sent<PurchaseItemAction>());
         Assert.Equal(screen.SaleHat.Id, request.ItemId);
         Assert.Equal(100, screen.Gold.Value);

@@ -20,13 +20,14 @@ namespace Pathwick.Client.Screens.Shop.Screens.Cart;
 /// <summary>One item of the cart: its icon, name and price, a button that takes it out and one that buys it alone.</summary>
 public static class CartRow
 {
-    public static readonly int Width = Spacing.Steps(150);
+    // Narrow enough for the room beside the own avatar on a 4:3 screen.
+    public static readonly int Width = Spacing.Steps(140);
     public static readonly int Height = Spacing.Steps(22);
 
     private static readonly int IconSize = Spacing.Steps(18);
 
     // The name shrinks to end short of the price, whose coin sits left of the middle of its place.
-    private static readonly int NameWidth = Spacing.Steps(52);
+    private static readonly int NameWidth = Spacing.Steps(44);
 
     public static SceneObject Build()
     {
@@ -55,7 +56,7 @@ public static class CartRow
             new FocusOnItem(),
             new SceneObject("Icon", new Panel { Size = new Vector2(IconSize, IconSize), Clips = true }, ItemIcon.Build(IconSize)).At(-Width / 2 + Spacing.Gap + (IconSize / 2), 0),
             new SceneObject("Name", name, new UILabelItemName()).At(-Width / 2 + Spacing.Gap + IconSize + Spacing.Gap + (NameWidth / 2), 0),
-            ItemCell.Price().At(Spacing.Steps(14), 0),
+            ItemCell.Price().At(Spacing.Steps(10), 0),
             buy.At(Width / 2 - Spacing.Steps(32), 0),
             remove.At(Width / 2 - Spacing.Steps(8), 0));
     }

@@ -17,6 +17,7 @@ public static class CartTab
 {
     private static readonly int AvatarPanelWidth = Spacing.Steps(85);
     private static readonly int ListHeight = Spacing.Steps(100);
+    private static readonly int ButtonWidth = Spacing.Steps(34);
 
     public static SceneObject Build()
     {
@@ -30,7 +31,14 @@ public static class CartTab
             Named("BuyAll", Themed.Button("Shop_Cart_BuyAll", ButtonKind.Confirm, new PurchaseInCartItems()))
                 .ShownWhen(new EvaluateCartIsPurchasable()),
             Named("Clear", Themed.Button("Shop_Cart_Clear", ButtonKind.Quiet, new UnpreselectNotPurchasedItems())));
-        var notEnough = Themed.Text("Shop_Cart_NotEnough", Spacing.Steps(100), quiet: true);
+        // Two totals and the two buttons share the footer, each pair in its half of a row as wide as the list.
+        foreach (var button in buttons.Children)
+        {
+            button.Require<Sprite>().Width = ButtonWidth;
+            button.FindBelow<UILabelExtended>()!.Width = ButtonWidth - Spacing.Gap;
+        }
+
+        var notEnough = Themed.Text("Shop_Cart_NotEnough", CartRow.Width / 2, quiet: true);
         notEnough.Name = "NotEnough";
         return new SceneObject(
             "Cart",
@@ -54,9 +62,9 @@ public static class CartTab
                 new SceneObject(
                     "Footer",
                     new Widget { Width = CartRow.Width, Height = Spacing.Steps(14) },
-                    totals.Placed(-Spacing.Steps(40), 0),
-                    buttons.Placed(Spacing.Steps(40), 0),
-                    notEnough.Placed(Spacing.Steps(40), Spacing.Steps(12)).ShownWhen(Not(new EvaluateCartIsPurchasable())))
+                    totals.Placed(-CartRow.Width / 4, 0),
+                    buttons.Placed(CartRow.Width / 4, 0),
+                    notEnough.Placed(CartRow.Width / 4, Spacing.Steps(12)).ShownWhen(Not(new EvaluateCartIsPurchasable())))
                     .Placed(0, -Spacing.Steps(53))
                     .ShownWhen(Not(new EvaluateEmptyCart()))));
     }

@@ -10,7 +10,7 @@ namespace Pathwick.Client.Screens.Shop.Screens.Cart;
 /// <summary>The sum that the cart costs in one currency.</summary>
 public static class CartTotal
 {
-    private static readonly int Width = Spacing.Steps(40);
+    private static readonly int Width = Spacing.Steps(34);
     private static readonly int IconSize = Spacing.Steps(8);
 
     public static SceneObject Build()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Shop.Pickers.Types;
 using Pathwick.Client.Screens.Shop.Screens.Frame;
+using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Screens.Shop.State.Commands;
 using Pathwick.Client.Screens.Shop.State.Conditions;
 using Pathwick.Client.Shell.State;
@@ -68,6 +69,7 @@ public static class ItemDetail
             new Panel { Depth = Depths.Popup, Anchors = AnchorSet.FillParent() },
             Entrance.Fade(),
             new SceneObject("Backdrop", dim, new TouchArea(), new FocusOnItem()),
+            new SceneObject("OffersBackdrop", OffersDim(), new TouchArea(), new FocusOnItem()).ShownWhen(new EvaluateShopSection(ShopSection.Offers)),
             new SceneObject(
                 "Holder",
                 new Widget { Anchors = room },
@@ -76,6 +78,16 @@ public static class ItemDetail
                 Arrow("Next", "icons/caret-right", view, ChangeScrollViewCenter.Direction.Next).At(arrowX, 0)),
             new SetShownEasedOn().When(new EvaluateAnyItemFocused(), new EvaluateMainSection(MainSection.Shop)));
     }
+
+    // The offers have no avatar at their left to keep in view, so the dim covers them whole.
+    private static Sprite OffersDim() => new()
+    {
+        Atlas = ThemeAtlases.Base,
+        SpriteName = ThemeAtlases.Fill,
+        Color = Palette.Dim,
+        Anchors = new AnchorSet(
+            Anchor.ToParent(0, 0), Anchor.ToParent(0, AvatarRoom), Anchor.ToParent(0, MainScene.BottomBarHeight), Anchor.ToParent(1, -MainScene.TopBarHeight)),
+    };
 
     // A page of the carousel, placed by hand at its slot of the endless strip; its card is given its item by the carousel.
     private static SceneObject Card(int index) => new(

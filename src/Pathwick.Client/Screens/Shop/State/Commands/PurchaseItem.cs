@@ -1,5 +1,6 @@
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Shell;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Input;
 using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
 using Tovek.Games.Data.Items;
@@ -8,8 +9,12 @@ namespace Pathwick.Client.Screens.Shop.State.Commands;
 
 /// <summary>Buys its item when clicked: a currency pack through the device's store, anything else from the server.</summary>
 /// <remarks>It checks neither price nor balance: the server decides, and the screens gate the button with conditions.</remarks>
-public sealed class PurchaseItem : UIItem, IClickListener
+public sealed class PurchaseItem : UIItem, IClickListener, IClickSound
 {
+    public const string Sound = "Buy";
+
+    public string ClickSound => Sound;
+
     public void OnClicked()
     {
         if (Item is not { } item)
