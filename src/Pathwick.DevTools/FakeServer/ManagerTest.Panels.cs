@@ -146,11 +146,7 @@ public sealed partial class ManagerTest
         overlay.Button(At(0.76f), "Lose Game 4", () => EndGame("4"));
     }
 
-    private void CreateGame()
-    {
-        var id = AddGame(App.Controls.Main.Game.Create.Settings);
-        AddPlayerToGame(App.RequiredUser, App.GameModel!.Get(id)!, setReady: false);
-    }
+    private void CreateGame() => SeatClientInNewGame(App.Controls.Main.Game.Create.Settings);
 
     // A panel's simulation is delivered at once, as a whole.
     private Action Simulating(Action simulation) => () =>

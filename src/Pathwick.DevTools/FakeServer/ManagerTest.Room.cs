@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Pathwick.Client.Shell;
 using Tovek.Games.Actions.ClientActions.ModelActions;
+using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions;
@@ -8,6 +9,7 @@ using Tovek.Games.Actions.ServerActions.GameActions;
 using Tovek.Engine.Timing;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;
+using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Games;
 using Tovek.Games.Data.Users.Profiles;
 
@@ -39,6 +41,19 @@ public sealed partial class ManagerTest
         else if (request is SearchGamesAction search)
         {
             AnswerGameSearch(search.Filter, search.Settings, search.PropertyNames);
+        }
+        else if (request is SendGameInvitationAction invitation)
+        {
+            Invite(invitation.InvitedPlayerId, invitation.GameId);
+        }
+    }
+
+    // The invitee's record says so to both sides; a generated friend never answers it.
+    private void Invite(int userId, int gameId)
+    {
+        if (App.GameModel?.Get(gameId) is { } game && App.UserModel?.Get(userId) is not null)
+        {
+            ServerResponse(new SetUserObjectsAction(userId, new UserGameInvitation { Game = game, State = GameInvitationState.Invited }));
         }
     }
 

@@ -14,6 +14,7 @@ using Tovek.Games.Data.Games.GameDataModules;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.GameSearch;
+using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Games;
 using Tovek.Games.Data.Users.ItemFavorites;
 using Tovek.Serialization;
@@ -194,7 +195,7 @@ public sealed class AnsweringTests
     }
 
     [Fact]
-    public void A_search_finds_games_with_the_filtered_settings_before_its_answer_and_a_created_game_seats_its_creator()
+    public void A_search_finds_games_with_the_filtered_settings_before_its_answer_a_created_game_seats_its_creator_and_its_invitee_is_told()
     {
         using var server = new OfflineServer(seed: 3);
         var wanted = new PathwickSettings { Distribution = GameDistribution.AllVsAll2 };
@@ -214,5 +215,13 @@ public sealed class AnsweringTests
         server.Run(1);
         var created = Assert.IsType<Game>(App.Game);
         Assert.Equal((GameDistribution.TwoTeams4, 1), (created.Settings.Distribution, created.PlayersCount));
+
+        var friendId = server.Harness.AddRandomUser(null);
+        server.Run(1);
+        var friend = Assert.IsType<User>(App.UserModel!.Get(friendId));
+        App.RequiredClient.RequestAction(new SendGameInvitationAction(friend.Id, created.Id));
+        server.Run(1);
+        var invitation = friend.Require<UserGameInvitation>();
+        Assert.Equal((GameInvitationState.Invited, created), (invitation.State, invitation.Game));
     }
 }
