@@ -38,20 +38,9 @@ internal sealed class RoomScreen
         // The main screen opens only once the local files have been read.
         Client.Shell.App.Controls.SharedSettings.Load(new Prefs(), () => { });
         var device = new FakeDevice();
-        Client.Shell.App.Device = new DeviceServices
+        Client.Shell.App.Device = device.Services(new DiskFiles(Path.Combine(Path.GetTempPath(), "pathwick-room-unused"))) with
         {
-            NewSocket = (_, _) => throw new InvalidOperationException("The test is the server"),
             Http = new WebGet(TimeSpan.FromSeconds(1)),
-            Network = device,
-            Files = new DiskFiles(Path.Combine(Path.GetTempPath(), "pathwick-room-unused")),
-            SignIn = device,
-            VideoAds = device,
-            MobileAds = device,
-            Store = device,
-            Sharing = device,
-            Browser = device,
-            SiblingApps = device,
-            Runtime = device,
         };
         App.WithEveryOwnRecord();
         var assets = Stage.Stage.Assets;

@@ -46,21 +46,7 @@ internal sealed class ShopScreen : IDisposable
             CredentialsIV = "credential-iv-16",
             FilesPassword = "files-password-of-thirty-two-ch!",
         };
-        App.Device = new DeviceServices
-        {
-            NewSocket = (_, _) => throw new InvalidOperationException("No connection here"),
-            Http = new WebGet(),
-            Network = device,
-            Files = new DiskFiles(folder),
-            SignIn = device,
-            VideoAds = device,
-            MobileAds = device,
-            Store = device,
-            Sharing = device,
-            Browser = device,
-            SiblingApps = device,
-            Runtime = device,
-        };
+        App.Device = device.Services(new DiskFiles(folder));
         App.Controls.SharedSettings.Load(Shared, () => { });
         var me = (User)App.RequiredUser;
         me.AddData(new UserCurrencies());

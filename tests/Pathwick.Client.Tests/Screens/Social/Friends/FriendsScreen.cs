@@ -31,21 +31,7 @@ internal sealed class FriendsScreen : IDisposable
     public FriendsScreen(Action<FriendsScreen>? arrange = null, string launchAddress = "")
     {
         ShellApp.Settings = ShellApp.Settings with { LaunchAddress = launchAddress };
-        ShellApp.Device = new DeviceServices
-        {
-            NewSocket = (_, _) => throw new InvalidOperationException("The test is the server"),
-            Http = new Client.Shell.Connection.WebGet(),
-            Network = Device,
-            Files = new Client.Shell.Storage.DiskFiles(System.IO.Path.GetTempPath()),
-            SignIn = Device,
-            VideoAds = Device,
-            MobileAds = Device,
-            Store = Device,
-            Sharing = Device,
-            Browser = Device,
-            SiblingApps = Device,
-            Runtime = Device,
-        };
+        ShellApp.Device = Device.Services(new Client.Shell.Storage.DiskFiles(System.IO.Path.GetTempPath()));
         Stage.Attach(new ManagerWords());
         foreach (var (id, nickname) in new[] { (1, "Me"), (2, "Ann"), (3, "Bob") })
         {
