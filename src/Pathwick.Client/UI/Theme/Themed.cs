@@ -99,7 +99,8 @@ public static class Themed
     /// <summary>A quiet tab of a section's bottom bar: its icon and word take the accent while it is the selected one.</summary>
     public static SceneObject SectionTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen)
     {
-        var width = Spacing.ButtonWidth * 4 / 5;
+        // Four of them, a tight gap apart, still fit a 4:3 screen, and the longer Spanish captions keep their full size.
+        var width = Spacing.Steps(57);
         var tab = Pressable("Tab", key, Palette.Panel, Palette.QuietText, null, width, Spacing.TabHeight, onClick);
         var look = tab.Require<ButtonLook>();
         look.SelectedText = accent;

@@ -90,6 +90,7 @@ public sealed class WholeMatchTests
                 Assert.Equal(0, Degrees.Normalize(card.Node.Parent!.WorldAngle), 1);
                 Assert.InRange(rect.Left, room.Left - 0.5f, room.Right);
                 Assert.InRange(rect.Right, room.Left, room.Right + 0.5f);
+                Assert.True(rect.Top <= room.Top + 0.5f, $"A card reaches {rect.Top - room.Top} above the board's room");
                 var middle = Box.Require(card.Node.Parent!.Parent!).WorldRect.Center.X;
                 atEdge += middle - (rect.Width / 2) < room.Left || middle + (rect.Width / 2) > room.Right ? 1 : 0;
                 cards++;
