@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Threading;
 using System.Threading.Tasks;
 using Pathwick.Client.Device.SignIn;
 using Pathwick.Client.UI.Binding;
@@ -33,9 +34,12 @@ public sealed class ManagerExternalLoginProvider : ManagerBehaviour<ManagerExter
             task = Task.FromException<SignInAccount>(failure);
         }
 
+        // The hand-over is all that runs off the frame loop, so it takes no thread of its own: a sign-in that has ended already
+        // (as where there is none) must not wait its turn behind whatever keeps the thread pool busy.
         var stage = Stage;
         task.ContinueWith(
-            ended => stage.Post(() => OnAuthenticationFinished(ended, onSuccess, onFailed)), TaskScheduler.Default);
+            ended => stage.Post(() => OnAuthenticationFinished(ended, onSuccess, onFailed)),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     public static void GoogleLogout() => SignIn.SignOut();
