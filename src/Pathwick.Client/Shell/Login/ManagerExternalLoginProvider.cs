@@ -34,8 +34,7 @@ public sealed class ManagerExternalLoginProvider : ManagerBehaviour<ManagerExter
             task = Task.FromException<SignInAccount>(failure);
         }
 
-        // The hand-over is all that runs off the frame loop, so it takes no thread of its own: a sign-in that has ended already
-        // (as where there is none) must not wait its turn behind whatever keeps the thread pool busy.
+        // Posting straight from the finishing thread keeps a busy thread pool out of the start-up's way.
         var stage = Stage;
         task.ContinueWith(
             ended => stage.Post(() => OnAuthenticationFinished(ended, onSuccess, onFailed)),
