@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Social.Feats;
+using Pathwick.Client.Screens.Social.Feats.Conditions;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
