@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Match.Settings;
 using Pathwick.Client.UI.Labels;
@@ -64,12 +63,6 @@ internal static class RoomPieces
         Setting(width, size, new UILabelTurnTime()),
         Setting(width, size, new UILabelDeckMode()),
         Setting(width, size, new UILabelPlayerPositions()));
-
-    public static SceneObject At(this SceneObject node, float x, float y)
-    {
-        node.Position = new Vector2(x, y);
-        return node;
-    }
 
     private static SceneObject Setting(int width, int size, IScenePart widget)
     {
