@@ -31,6 +31,12 @@ internal static class SettingArt
         Icon("Any", $"""<circle cx="22" cy="22" r="16" {Stroke}/><path d="M16.5 17.5 A5.5 5.5 0 1 1 24 22.5 Q22 23.5 22 26" {Stroke}/><circle cx="22" cy="31.5" r="2" fill="#fff"/>"""),
     ];
 
+    /// <summary>A picture of one of the settings that every game has: its type, rule set and team layout.</summary>
+    public static bool IsCommonSetting(Drawing drawing) =>
+        drawing.Name.StartsWith("settings/Type/", System.StringComparison.Ordinal)
+        || drawing.Name.StartsWith("settings/Rules/", System.StringComparison.Ordinal)
+        || drawing.Name.StartsWith("settings/Distribution/", System.StringComparison.Ordinal);
+
     private static Drawing Icon(string name, string content) => new(
         $"settings/{name}",
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}">{content}</svg>""");
