@@ -37,7 +37,7 @@ File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
 WritePictures("items", ItemArt.Pictures);
 AtlasPacker.Write([.. ResultsArt.Sprites], Output("atlases/PathwickResults"));
 // The match's rules panel pictures every setting, the common ones in the lobby's own drawings, without the lobby's atlas.
-AtlasPacker.Write([.. SettingArt.Sprites, .. Drawing.ReadAll("art/atlases/Lobby").Where(SettingArt.IsCommonSetting)], Output("atlases/PathwickSettings"));
+AtlasPacker.Write([.. SettingArt.Sprites, .. SettingArt.CommonSettings("art/atlases/Lobby")], Output("atlases/PathwickSettings"));
 
 // The default skin of the buttons is also the atlas of the offline catalogue's buttons item.
 File.Copy(Output("atlases/Buttons.png"), Output("items/buttons-atlas.png"), overwrite: true);
