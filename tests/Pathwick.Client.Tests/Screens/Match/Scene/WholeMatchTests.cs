@@ -92,12 +92,14 @@ public sealed class WholeMatchTests
 
             screen.Stage.Frames(2);
             var room = Box.Require(screen.Find("BoardArea")).WorldRect;
+            var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
             foreach (var card in screen.Root.FindAllBelow<Pathwick.Client.Screens.Match.Popups.UIKeepInBoardRoom>().Where(card => card.Node.IsActive))
             {
                 var rect = Box.Require(card.Node).WorldRect;
                 Assert.Equal(0, Degrees.Normalize(card.Node.Parent!.WorldAngle), 1);
                 Assert.InRange(rect.Left, room.Left - 0.5f, room.Right);
                 Assert.InRange(rect.Right, room.Left, room.Right + 0.5f);
+                Assert.True(rect.Top <= board.Top + 0.5f, $"A card reaches {rect.Top - board.Top} above the board");
                 var middle = Box.Require(card.Node.Parent!.Parent!).WorldRect.Center.X;
                 atEdge += middle - (rect.Width / 2) < room.Left || middle + (rect.Width / 2) > room.Right ? 1 : 0;
                 cards++;
