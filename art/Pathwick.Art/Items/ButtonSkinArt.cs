@@ -40,12 +40,13 @@ internal static class ButtonSkinArt
         "<rect x='8' y='8' width='176' height='176' rx='28' fill='#272f58'/>" +
         "<rect x='8' y='8' width='176' height='176' rx='28' fill='none' stroke='#3a4478' stroke-width='4'/>" +
         "<circle cx='96' cy='96' r='70' fill='#1c2242'/>" +
-        "<rect x='40' y='72' width='112' height='62' rx='16' fill='#2f8f7f'/>" +
-        "<rect x='40' y='58' width='112' height='62' rx='16' fill='#5fe0c8'/>" +
-        "<rect x='52' y='64' width='88' height='16' rx='8' fill='#a8f0e3'/>" +
-        "<path d='M78 92l12 12 24-24' stroke='#12162b' stroke-width='10' fill='none' stroke-linecap='round' stroke-linejoin='round'/>" +
-        "<rect x='120' y='30' width='44' height='30' rx='9' fill='#b85a4a'/>" +
-        "<rect x='120' y='24' width='44' height='30' rx='9' fill='#ff8f7a'/>" +
+        "<rect x='36' y='70' width='104' height='58' rx='15' fill='#2f8f7f'/>" +
+        "<rect x='36' y='56' width='104' height='58' rx='15' fill='#5fe0c8'/>" +
+        "<rect x='47' y='62' width='82' height='14' rx='7' fill='#a8f0e3'/>" +
+        "<path d='M72 88l11 11 22-22' stroke='#12162b' stroke-width='9' fill='none' stroke-linecap='round' stroke-linejoin='round'/>" +
+        "<rect x='106' y='118' width='50' height='30' rx='9' fill='#b85a4a'/>" +
+        "<rect x='106' y='112' width='50' height='30' rx='9' fill='#ff8f7a'/>" +
+        "<path d='M123 120l16 14M139 120l-16 14' stroke='#12162b' stroke-width='5' stroke-linecap='round'/>" +
         "</svg>");
 
     /// <summary>A configuration text such as the app reads: one colour of three bytes for each kind of button.</summary>
