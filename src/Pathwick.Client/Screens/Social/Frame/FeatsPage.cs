@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathwick.Client.Screens.Social.Feats;
+using Pathwick.Client.Screens.Social.Feats.Conditions;
 using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
