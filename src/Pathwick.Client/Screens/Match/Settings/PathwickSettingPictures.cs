@@ -1,10 +1,8 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Text;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
-using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Match.Settings;
 
@@ -15,14 +13,7 @@ public static class PathwickSettingPictures
     public const string AtlasName = "PathwickSettings";
     public const string Any = "settings/Any";
 
-    public static Atlas Atlas
-    {
-        get
-        {
-            var assets = Stage.Current.Assets;
-            return ThemeAtlases.Read(assets.Read($"atlases/{AtlasName}.png"), Encoding.UTF8.GetString(assets.Read($"atlases/{AtlasName}.sprites")));
-        }
-    }
+    public static Atlas Atlas => ThemeAtlases.Load(AtlasName);
 
     /// <summary>The picture of every value of a setting, by the setting's name in the filter list.</summary>
     public static Dictionary<T, string> Of<T>(string setting)
