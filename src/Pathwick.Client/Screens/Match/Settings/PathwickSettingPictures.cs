@@ -1,9 +1,10 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Text;
-using Pathwick.Client.UI.Theme;
+using System.Runtime.CompilerServices;
+using Pathwick.Client.Screens.Match.Scene;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Match.Settings;
@@ -15,14 +16,13 @@ public static class PathwickSettingPictures
     public const string AtlasName = "PathwickSettings";
     public const string Any = "settings/Any";
 
-    public static Atlas Atlas
-    {
-        get
-        {
-            var assets = Stage.Current.Assets;
-            return ThemeAtlases.Read(assets.Read($"atlases/{AtlasName}.png"), Encoding.UTF8.GetString(assets.Read($"atlases/{AtlasName}.sprites")));
-        }
-    }
+    // Read once for each folder: the lobby and every match screen draw the same pictures.
+    private static readonly ConditionalWeakTable<AssetFolder, Atlas> Loaded = [];
+
+    public static Atlas Atlas => Load(Stage.Current.Assets);
+
+    /// <summary>The atlas of a folder; any thread may read it first.</summary>
+    public static Atlas Load(AssetFolder assets) => Loaded.GetValue(assets, static folder => MatchArt.ReadAtlas(folder, AtlasName));
 
     /// <summary>The picture of every value of a setting, by the setting's name in the filter list.</summary>
     public static Dictionary<T, string> Of<T>(string setting)
