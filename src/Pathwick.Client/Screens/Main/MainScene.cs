@@ -61,7 +61,7 @@ public static class MainScene
     public static SceneObject BottomBar(params SceneObject[] tabs) => new SceneObject(
         "BottomBar",
         Bar(Anchor.ToParent(0, 0), Anchor.ToParent(0, BottomBarHeight)),
-        Themed.Row("Tabs", Spacing.Gap, tabs));
+        Themed.Row("Tabs", Spacing.Tight, tabs));
 
     private static SceneObject TopBar(IEnumerable<SceneObject> header) => new SceneObject(
         "Bar",

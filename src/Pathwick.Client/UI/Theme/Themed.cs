@@ -96,10 +96,13 @@ public static class Themed
     public static SceneObject IconTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
         WithIcon(Tab(key, accent, onClick, selectedWhen), icon, Spacing.ButtonWidth * 3 / 5);
 
+    /// <summary>The width of a <see cref="SectionTab"/>: four of them, a tight gap apart, still fit a 4:3 screen, and the longer Spanish captions keep their full size.</summary>
+    public static readonly int SectionTabWidth = Spacing.Steps(57);
+
     /// <summary>A quiet tab of a section's bottom bar: its icon and word take the accent while it is the selected one.</summary>
     public static SceneObject SectionTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen)
     {
-        var width = Spacing.ButtonWidth * 4 / 5;
+        var width = SectionTabWidth;
         var tab = Pressable("Tab", key, Palette.Panel, Palette.QuietText, null, width, Spacing.TabHeight, onClick);
         var look = tab.Require<ButtonLook>();
         look.SelectedText = accent;

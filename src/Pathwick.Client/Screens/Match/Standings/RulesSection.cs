@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pathwick.Client.Screens.Lobby.Play;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Match.Settings;
 using Pathwick.Client.UI.Labels;
@@ -27,9 +28,9 @@ internal static class RulesSection
                 "Content",
                 Spacing.Tight,
                 Text("Pathwick_Play_Rules_Text", width),
-                Setting(width, new UILabelGameType()),
-                Setting(width, new UILabelGameRules()),
-                Setting(width, new UILabelGameDistribution()),
+                Setting(width, new UILabelGameType(), SettingViews.Type.Picture()),
+                Setting(width, new UILabelGameRules(), SettingViews.Rules.Picture()),
+                Setting(width, new UILabelGameDistribution(), SettingViews.Distribution.Picture()),
                 Setting(width, new UILabelWinCondition(), new UISpriteWinCondition(PathwickSettingPictures.Of<PathwickWinCondition>("WinCondition"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickWinCondition>(pictures), pictures)),
                 Setting(width, new UILabelBoardType(), new UISpriteBoardType(PathwickSettingPictures.Of<PathwickBoard>(UISpriteBoardType.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickBoard>(pictures), pictures)),
                 Setting(width, new UILabelPlayerTiles(), new UISpritePlayerTiles(PathwickSettingPictures.Of<PathwickPlayerTiles>("PlayerTiles"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerTiles>(pictures), pictures)),
@@ -38,9 +39,17 @@ internal static class RulesSection
                 Setting(width, new UILabelPlayerPositions(), new UISpritePlayerPositions(PathwickSettingPictures.Of<PathwickPlayerPositions>(UISpritePlayerPositions.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerPositions>(pictures), pictures))));
     }
 
-    // The setting's widget chooses the word; the label itself has none of its own to look up. The game's own settings lead with
-    // their picture, and every word starts after the pictures' column, so that the nine line up.
-    private static SceneObject Setting(int width, IScenePart label, IScenePart? picture = null)
+    // The platform's settings take the pictures that the lobby shows them with, from the lobby's atlas.
+    private static SceneObject Setting(int width, IScenePart label, (UIGameSettings Widget, Atlas Atlas) picture)
+    {
+        var setting = Setting(width, label, picture.Widget);
+        setting.Children[0].Require<Sprite>().Atlas = picture.Atlas;
+        return setting;
+    }
+
+    // The setting's widget chooses the word; the label itself has none of its own to look up. Each leads with its picture,
+    // and every word starts after the pictures' column, so that the nine line up.
+    private static SceneObject Setting(int width, IScenePart label, IScenePart picture)
     {
         var text = Text("", width - IconSize - Spacing.Tight, quiet: true);
         var words = text.Require<UILabelExtended>();
@@ -49,6 +58,6 @@ internal static class RulesSection
         text.With(label);
         text.Position = new Vector2((IconSize + Spacing.Tight) / 2, 0);
         var icon = new SceneObject("Icon", new Sprite { Width = IconSize, Height = IconSize, Color = Palette.QuietText }) { Position = new Vector2(-(width - IconSize) / 2, 0) };
-        return new SceneObject("Setting", new Widget { Width = width, Height = IconSize }, picture is null ? null : icon.With(picture), text);
+        return new SceneObject("Setting", new Widget { Width = width, Height = IconSize }, icon.With(picture), text);
     }
 }

@@ -75,7 +75,7 @@ internal static class FeatRow
     {
         var barWidth = Spacing.Steps(70);
         var bar = Themed.Bar(barWidth, Palette.Blue, out _).With(new UIProgressAnimatorFeatLevel()).Placed(barWidth / 2, 0);
-        var text = Themed.Text("Base_Progress_VT", Spacing.Steps(28), quiet: true, size: Typography.Caption);
+        var text = Themed.Text("", Spacing.Steps(28), quiet: true, size: Typography.Caption);
         text.Require<UILabelExtended>().Alignment = TextAlignment.Left;
         return new SceneObject("Progress", bar, text.With(new UILabelFeatProgress()).Placed(barWidth + Spacing.Gap + Spacing.Steps(14), 0));
     }
