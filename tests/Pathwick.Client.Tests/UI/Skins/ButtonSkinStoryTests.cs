@@ -1,6 +1,5 @@
 using System;
 using System.IO;
-using Pathwick.Client.Device;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.State.Commands;
 using Pathwick.Client.Shell;
@@ -12,7 +11,6 @@ using Pathwick.Client.UI.Skins;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Layout;
-using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
@@ -110,16 +108,7 @@ public sealed class ButtonSkinStoryTests : IDisposable
     private static TestStage Start(string folder)
     {
         App.Reset();
-        App.Settings = new AppSettings
-        {
-            DataFolder = folder,
-            SettingsPassword = "settings-password-of-32-letters!",
-            SettingsIV = "settings-iv-16ch",
-            CredentialsPassword = "credentials-password-32-letters!",
-            CredentialsIV = "credential-iv-16",
-            FilesPassword = "files-password-of-thirty-two-ch!",
-        };
-        App.Device = new FakeDevice().Services(new DiskFiles(folder));
+        DeviceFolder.Use(folder);
         var stage = new TestStage();
         stage.Attach(new ManagerPersistentData());
         stage.Attach(new ManagerSelectedButtons());
