@@ -36,7 +36,8 @@ WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
 WritePictures("items", ItemArt.Pictures);
 AtlasPacker.Write([.. ResultsArt.Sprites], Output("atlases/PathwickResults"));
-AtlasPacker.Write([.. SettingArt.Sprites], Output("atlases/PathwickSettings"));
+// The match's rules panel pictures every setting, the common ones in the lobby's own drawings, without the lobby's atlas.
+AtlasPacker.Write([.. SettingArt.Sprites, .. SettingArt.CommonSettings("art/atlases/Lobby")], Output("atlases/PathwickSettings"));
 
 // The default skin of the buttons is also the atlas of the offline catalogue's buttons item. Another skin's picture must keep
 // the default atlas's rectangles, since the app lays it out by them.
