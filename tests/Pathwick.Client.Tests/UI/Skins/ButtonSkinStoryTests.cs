@@ -53,13 +53,11 @@ public sealed class ButtonSkinStoryTests : IDisposable
         Assert.Equal((Teal, Teal, Palette.Card), (shopTab.Color, buy.Color, gameTab.Color));
         Assert.All(new[] { shopTab, gameTab, buy }, sprite => Assert.Same(sources.Atlas, sprite.Atlas));
 
-        // The skin's colour is the tab's own: it stays under the pointer, a shade lighter, and goes to the tab that is chosen.
-        screen.Test.Stage.PointAt(screen.Find("Bar/Tabs/Game").Middle());
-        screen.Test.Stage.Frame();
-        Assert.Equal(Palette.Lighter(Palette.Card, 0.12f), gameTab.Color);
+        // The skin's colour is the tab's own: the pointer shades it as it shades the design's, and it goes to the tab chosen.
+        screen.Test.Stage.PointAt(screen.Find("Bar/Tabs/Shop/Tab").Middle());
+        Assert.Equal(Palette.Lighter(Teal, 0.12f), shopTab.Color);
         screen.Click(screen.Find("Bar/Tabs/Game"));
         screen.Test.Stage.PointAt(default);
-        screen.Test.Stage.Frame();
         Assert.Equal((Sun, Palette.Card), (gameTab.Color, shopTab.Color));
 
         screen.Click(screen.Find("Bar/Tabs/Shop/Tab"));
