@@ -6,13 +6,11 @@ using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Screens.Main;
-using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Pathwick.Desktop;
 using Pathwick.Desktop.Device;
 using Pathwick.DevTools.FakeServer;
-using Pathwick.DevTools.Scenes;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Logging;
 using Tovek.Engine.MonoGame;
@@ -51,22 +49,18 @@ internal sealed class AppTour : SceneBehaviour
 
         App.Settings = settings with { DataFolder = folder };
         App.Device = DesktopDevice.Create();
+        var tour = new AppTour(quadFile);
         var services = new StageServices
         {
-            Log = new QuietLog(),
+            Log = new QuietLog(tour.meter),
             Preferences = new FilePreferences(Path.Combine(folder, "preferences.json")),
         };
         try
         {
             return DesktopHost.Run(new WindowSettings("Pathwick") { IsPaced = false }, services, stage =>
             {
-                SceneCatalogue.Register(
-                    stage,
-                    ShellAssets.Read(stage.Assets),
-                    mainContent: () => MainAreas.Build(stage.Assets),
-                    gameContent: () => [GameScene.Build(stage.Assets)]);
-                DevelopmentScene.Open(stage);
-                stage.Attach(new SceneObject(nameof(AppTour), new AppTour(quadFile)) { SurvivesLoads = true });
+                AppScenes.Begin(stage, hasOwnServer: false);
+                stage.Attach(new SceneObject(nameof(AppTour), tour) { SurvivesLoads = true });
             });
         }
         finally
@@ -79,9 +73,6 @@ internal sealed class AppTour : SceneBehaviour
 
     private IEnumerable<Wait> Tour()
     {
-        meter.BeginFrame();
-        yield return Wait.Frame;
-        meter.BeginFrame();
         ManagerTest? harness;
         while ((harness = Stage.Roots.Select(root => root.Find<ManagerTest>()).FirstOrDefault(found => found is not null)) is null)
         {
@@ -160,11 +151,15 @@ internal sealed class AppTour : SceneBehaviour
         busiest = (screen, lengths[lengths.Count / 2], quads);
     }
 
-    private sealed class QuietLog : ILogSink
+    private sealed class QuietLog(Meter meter) : ILogSink
     {
         public void Write(LogSeverity severity, string message)
         {
-            if (severity == LogSeverity.Error)
+            if (FirstPicture.IsReported(message))
+            {
+                meter.FirstPictureShown();
+            }
+            else if (severity == LogSeverity.Error)
             {
                 Console.Error.WriteLine(message);
             }

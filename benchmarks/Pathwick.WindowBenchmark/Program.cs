@@ -29,12 +29,14 @@ switch (args)
         return 0;
     case ["match"]:
         return MatchFrames.Run();
+    case ["press"]:
+        return GameTestPress.Run();
 }
 
 var quads = Path.Combine(Path.GetTempPath(), $"pathwick-quads-{Environment.ProcessId}.bin");
 var rows = new Dictionary<string, List<double[]>>();
 var longestMatchFrame = double.NaN;
-var boardAfterPress = double.NaN;
+var playableAfterPress = new List<double>();
 Console.WriteLine(Meter.Heading);
 try
 {
@@ -51,6 +53,13 @@ try
             rows.TryAdd(cells[0], []);
             rows[cells[0]].Add([Number(cells[1]), Number(cells[3]), Number(cells[5])]);
         }
+
+        if (Child(["press"]) is not { } press)
+        {
+            return 1;
+        }
+
+        playableAfterPress.Add(Number(press.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^2]));
     }
 
     if (Child(["match"]) is not { } match)
@@ -59,7 +68,7 @@ try
     }
 
     var figures = match.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-    (longestMatchFrame, boardAfterPress) = (Number(figures[3]), Number(figures[^2]));
+    longestMatchFrame = Number(figures[3]);
 }
 finally
 {
@@ -79,7 +88,7 @@ var verdicts = new[]
     Verdict("peak memory / bare window's", Median("app", PeakMemory) / Median("bare", PeakMemory), 1.75, "x"),
     Verdict("busiest screen's frame / same quads bare", Median("app", Frame) / Median("replay", Frame), 1.5, "x"),
     Verdict("longest frame of a match, no drawing", longestMatchFrame, 16, " ms"),
-    Verdict("game test pressed to a running board", boardAfterPress, 1000, " ms"),
+    Verdict("game test pressed to a playable board", playableAfterPress.Order().ElementAt(1), 1000, " ms"),
 };
 return verdicts.All(holds => holds) ? 0 : 3;
 

@@ -1,13 +1,8 @@
 using System;
 using System.IO;
-using Pathwick.Client;
-using Pathwick.Client.Screens.Load;
-using Pathwick.Client.Screens.Main;
-using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
 using Pathwick.Desktop.Device;
-using Pathwick.DevTools.Scenes;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.MonoGame;
 using Tovek.Engine.Platform;
@@ -20,11 +15,6 @@ if (settings is null)
     return 2;
 }
 
-if (settings.HasOwnServer)
-{
-    ClientModule.Register();
-}
-
 App.Settings = settings;
 App.Device = DesktopDevice.Create();
 var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -35,20 +25,7 @@ var services = new StageServices
         settings.AppIdentifier, "preferences.json")),
 };
 
-return DesktopHost.Run(new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) }, services, stage =>
-{
-    SceneCatalogue.Register(
-        stage,
-        ShellAssets.Read(stage.Assets),
-        mainContent: () => MainAreas.Build(stage.Assets),
-        gameContent: () => [GameScene.Build(stage.Assets)]);
-    if (settings.HasOwnServer)
-    {
-        stage.Scenes.Load(LoadScene.Name);
-    }
-    else
-    {
-        // Without a server of the user's own, the developer's start panel offers a fake one.
-        DevelopmentScene.Open(stage);
-    }
-});
+return DesktopHost.Run(
+    new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) },
+    services,
+    stage => AppScenes.Begin(stage, settings.HasOwnServer));

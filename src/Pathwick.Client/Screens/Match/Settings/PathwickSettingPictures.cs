@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Text;
-using Pathwick.Client.UI.Theme;
+using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Match.Settings;
@@ -15,14 +15,11 @@ public static class PathwickSettingPictures
     public const string AtlasName = "PathwickSettings";
     public const string Any = "settings/Any";
 
-    public static Atlas Atlas
-    {
-        get
-        {
-            var assets = Stage.Current.Assets;
-            return ThemeAtlases.Read(assets.Read($"atlases/{AtlasName}.png"), Encoding.UTF8.GetString(assets.Read($"atlases/{AtlasName}.sprites")));
-        }
-    }
+    /// <summary>The atlas, which also holds the pictures of the settings that every game has, for the screens that show all of them.</summary>
+    public static Atlas Atlas => Load(Stage.Current.Assets);
+
+    /// <summary>The atlas of a folder, read once and shared by every screen; any thread may read it first.</summary>
+    public static Atlas Load(AssetFolder assets) => AtlasFile.Load(assets, $"atlases/{AtlasName}");
 
     /// <summary>The picture of every value of a setting, by the setting's name in the filter list.</summary>
     public static Dictionary<T, string> Of<T>(string setting)
