@@ -62,6 +62,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
                 image = image.Halved();
                 SetData(level, null, image.Pixels, 0, image.Pixels.Length);
             }
+
+            // The device keeps its own copy, which a software driver holds in this very process.
+            texture.ReleasePixels();
         }
     }
 }

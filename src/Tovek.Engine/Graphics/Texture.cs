@@ -17,7 +17,12 @@ public sealed class Texture
     private static readonly List<WeakReference<Texture>> Made = [];
     private static readonly Lock MadeGate = new();
 
-    private byte[] bytes;
+    private readonly Lock pixelsGate = new();
+    private byte[]? bytes;
+
+    // The file that the pixels were decoded from, as long as no write has changed them: while it is kept, the pixels
+    // can be let go of and decoded again.
+    private byte[]? file;
 
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height, bool isPremultiplied = false)
@@ -71,7 +76,16 @@ public sealed class Texture
     public int Revision { get; private set; }
 
     /// <summary>The pixels as they are stored; empty once destroyed.</summary>
-    public ReadOnlySpan<byte> Bytes => bytes;
+    public ReadOnlySpan<byte> Bytes
+    {
+        get
+        {
+            lock (pixelsGate)
+            {
+                return bytes ??= ImageResult.FromMemory(file!, ColorComponents.RedGreenBlueAlpha).Data;
+            }
+        }
+    }
 
     /// <summary>Decodes a PNG or JPEG file.</summary>
     public static bool TryDecode(byte[] file, [NotNullWhen(true)] out Texture? texture)
@@ -79,7 +93,7 @@ public sealed class Texture
         try
         {
             var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
-            texture = new Texture(image.Width, image.Height, image.Data, isPremultiplied: false);
+            texture = new Texture(image.Width, image.Height, image.Data, isPremultiplied: false) { file = file };
             return true;
         }
         catch (Exception failure) when (failure is InvalidOperationException or ArgumentException or OverflowException
@@ -94,7 +108,7 @@ public sealed class Texture
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
         var texture = new Texture(width, height, isPremultiplied);
-        var packed = MemoryMarshal.Cast<byte, uint>(texture.bytes.AsSpan());
+        var packed = MemoryMarshal.Cast<byte, uint>(texture.bytes!.AsSpan());
         for (var i = 0; i < packed.Length; i++)
         {
             packed[i] = pixels[i].Pack();
@@ -123,13 +137,34 @@ public sealed class Texture
     /// <summary>Replaces the block of pixels whose top left corner is at (x, y).</summary>
     public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> block)
     {
-        var rowLength = width * BytesPerPixel;
-        for (var row = 0; row < height; row++)
+        lock (pixelsGate)
         {
-            block.Slice(row * rowLength, rowLength).CopyTo(bytes.AsSpan(((y + row) * Width + x) * BytesPerPixel));
-        }
+            _ = Bytes;
+            file = null;
+            var rowLength = width * BytesPerPixel;
+            for (var row = 0; row < height; row++)
+            {
+                block.Slice(row * rowLength, rowLength).CopyTo(bytes.AsSpan(((y + row) * Width + x) * BytesPerPixel));
+            }
 
-        Revision++;
+            Revision++;
+        }
+    }
+
+    /// <summary>
+    /// Lets go of the pixels of a picture decoded from a file, once a renderer holds a copy of them: the driver's copy
+    /// is then the only one, and the pixels are decoded again if they are asked for. A picture made or written in
+    /// memory keeps its pixels.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        lock (pixelsGate)
+        {
+            if (file is not null && !IsDestroyed)
+            {
+                bytes = null;
+            }
+        }
     }
 
     /// <summary>Frees the pixels. Whatever still refers to the texture draws nothing.</summary>
@@ -140,8 +175,12 @@ public sealed class Texture
             return;
         }
 
-        IsDestroyed = true;
-        bytes = [];
+        lock (pixelsGate)
+        {
+            IsDestroyed = true;
+            (bytes, file) = ([], null);
+        }
+
         Stage.TouchCurrent();
         Destroyed?.Invoke(this);
     }

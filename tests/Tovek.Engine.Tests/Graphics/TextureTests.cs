@@ -19,6 +19,27 @@ public sealed class TextureTests
         Assert.Equal(texture.Bytes, Texture.FromPixels(texture.Width, texture.Height, texture.ReadPixels()).Bytes);
     }
 
+    [Fact]
+    public void Pixels_let_go_of_after_an_upload_are_decoded_again_but_written_ones_are_kept()
+    {
+        Assert.True(Texture.TryDecode(Png, out var decoded));
+        var (read, revision) = (decoded.Bytes.ToArray(), decoded.Revision);
+        decoded.ReleasePixels();
+        Assert.Equal(read, decoded.Bytes.ToArray());
+        Assert.Equal(revision, decoded.Revision);
+
+        decoded.Write(0, 1, 1, 1, [0, 255, 0, 255]);
+        decoded.ReleasePixels();
+        var made = Texture.FromPixels(1, 1, [new Color(0, 1, 0)]);
+        made.ReleasePixels();
+        Assert.Equal(Color.FromBytes(0, 255, 0, 255), decoded.ReadPixels()[1]);
+        Assert.Equal([new Color(0, 1, 0)], made.ReadPixels());
+
+        decoded.Destroy();
+        decoded.ReleasePixels();
+        Assert.True(decoded.Bytes.IsEmpty);
+    }
+
     // Sixteen pixels square: red above blue.
     private static readonly byte[] Jpeg = Convert.FromBase64String(
         "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQEBAQ"

@@ -31,5 +31,5 @@ public sealed record ShellAssets(
     private static Dictionary<T, Atlas> Atlases<T>(AssetFolder assets, HashSet<string> files)
         where T : struct, System.Enum =>
         System.Enum.GetValues<T>().Where(type => files.Contains($"atlases/{type}.sprites"))
-            .ToDictionary(type => type, type => AtlasFile.Read(assets, $"atlases/{type}"));
+            .ToDictionary(type => type, type => AtlasFile.Load(assets, $"atlases/{type}"));
 }

@@ -1,8 +1,10 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using System.Linq;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Platform;
@@ -14,6 +16,14 @@ namespace Pathwick.Client.Shell.Media;
 /// borders (left, bottom, right, top), all in pixels.</remarks>
 public static class AtlasFile
 {
+    // Screens, skins' templates and scenes all draw from the same built-in atlases: each is decoded once for its folder,
+    // as a second copy of a picture would cost its memory twice over, here and in the graphics driver.
+    private static readonly ConditionalWeakTable<AssetFolder, ConcurrentDictionary<string, Lazy<Atlas>>> Loaded = [];
+
+    /// <summary>A built-in atlas, read at its first use and shared from then on.</summary>
+    public static Atlas Load(AssetFolder assets, string pathWithoutExtension) =>
+        Loaded.GetOrCreateValue(assets).GetOrAdd(pathWithoutExtension, path => new Lazy<Atlas>(() => Read(assets, path))).Value;
+
     public static Atlas Read(AssetFolder assets, string pathWithoutExtension)
     {
         if (!Texture.TryDecode(assets.Read(pathWithoutExtension + ".png"), out var texture))

@@ -1,11 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Text;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Lobby.Play;
@@ -16,23 +14,7 @@ public static class LobbyPictures
 {
     public const string AtlasName = "Lobby";
 
-    private static readonly Dictionary<Stage, Atlas> Loaded = [];
-
-    public static Atlas Atlas
-    {
-        get
-        {
-            var stage = Stage.Current;
-            if (!Loaded.TryGetValue(stage, out var atlas))
-            {
-                Loaded.Clear();
-                Loaded[stage] = atlas = ThemeAtlases.Read(
-                    stage.Assets.Read($"atlases/{AtlasName}.png"), Encoding.UTF8.GetString(stage.Assets.Read($"atlases/{AtlasName}.sprites")));
-            }
-
-            return atlas;
-        }
-    }
+    public static Atlas Atlas => ThemeAtlases.Load(AtlasName);
 
     /// <summary>The distributions that a game of ours can have, each with a picture.</summary>
     public static readonly GameDistribution[] Distributions =

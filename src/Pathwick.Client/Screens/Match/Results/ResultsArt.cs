@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
-using System.Runtime.CompilerServices;
-using Pathwick.Client.Screens.Match.Scene;
+using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
@@ -33,11 +32,8 @@ public static class ResultsArt
     /// <summary>The pennants of the teams, by team id.</summary>
     public static IReadOnlyDictionary<int, string> Teams { get; } = Enumerable.Range(1, 2).ToDictionary(team => team, team => $"team/{team - 1}");
 
-    // Read once for each folder: every screen that shows them draws the same pictures.
-    private static readonly ConditionalWeakTable<AssetFolder, Atlas> Loaded = [];
-
     public static Atlas Atlas => Load(Stage.Current.Assets);
 
-    /// <summary>The atlas of a folder; any thread may read it first.</summary>
-    public static Atlas Load(AssetFolder assets) => Loaded.GetValue(assets, static folder => MatchArt.ReadAtlas(folder, AtlasName));
+    /// <summary>The atlas of a folder, read once and shared by every screen; any thread may read it first.</summary>
+    public static Atlas Load(AssetFolder assets) => AtlasFile.Load(assets, $"atlases/{AtlasName}");
 }

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
-using System.Text;
 using Pathwick.Client.UI.Theme;
+using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Platform;
 
@@ -19,6 +19,5 @@ public sealed record MatchArt(Atlas Board, Atlas Token, Atlas Controls)
     public static MatchArt Load(AssetFolder assets) =>
         Loaded.GetValue(assets, static folder => new(ReadAtlas(folder, BoardAtlas), ReadAtlas(folder, TokenAtlas), ReadAtlas(folder, ControlsAtlas)));
 
-    public static Atlas ReadAtlas(AssetFolder assets, string name) =>
-        ThemeAtlases.Read(assets.Read($"atlases/{name}.png"), Encoding.UTF8.GetString(assets.Read($"atlases/{name}.sprites")));
+    public static Atlas ReadAtlas(AssetFolder assets, string name) => AtlasFile.Load(assets, $"atlases/{name}");
 }

@@ -1,8 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Runtime.CompilerServices;
-using Pathwick.Client.Screens.Match.Scene;
+using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
@@ -16,13 +15,11 @@ public static class PathwickSettingPictures
     public const string AtlasName = "PathwickSettings";
     public const string Any = "settings/Any";
 
-    // Read once for each folder: the lobby and every match screen draw the same pictures.
-    private static readonly ConditionalWeakTable<AssetFolder, Atlas> Loaded = [];
-
+    /// <summary>The atlas, which also holds the pictures of the settings that every game has, for the screens that show all of them.</summary>
     public static Atlas Atlas => Load(Stage.Current.Assets);
 
-    /// <summary>The atlas of a folder; any thread may read it first.</summary>
-    public static Atlas Load(AssetFolder assets) => Loaded.GetValue(assets, static folder => MatchArt.ReadAtlas(folder, AtlasName));
+    /// <summary>The atlas of a folder, read once and shared by every screen; any thread may read it first.</summary>
+    public static Atlas Load(AssetFolder assets) => AtlasFile.Load(assets, $"atlases/{AtlasName}");
 
     /// <summary>The picture of every value of a setting, by the setting's name in the filter list.</summary>
     public static Dictionary<T, string> Of<T>(string setting)

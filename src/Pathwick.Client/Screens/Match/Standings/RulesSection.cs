@@ -28,9 +28,13 @@ internal static class RulesSection
                 "Content",
                 Spacing.Tight,
                 Text("Pathwick_Play_Rules_Text", width),
-                Setting(width, new UILabelGameType(), SettingViews.Type.Picture()),
-                Setting(width, new UILabelGameRules(), SettingViews.Rules.Picture()),
-                Setting(width, new UILabelGameDistribution(), SettingViews.Distribution.Picture()),
+                Setting(width, new UILabelGameType(), new UISpriteGameType(LobbyPictures.Types, LobbyPictures.AnyOf(UISpriteGameType.PROPERTYNAME))),
+                Setting(width, new UILabelGameRules(), new UISpriteGameRules(LobbyPictures.Rules, LobbyPictures.AnyOf(UISpriteGameRules.PROPERTYNAME), PathwickSettingPictures.AtlasOf<GameRule>(pictures), pictures)),
+                Setting(
+                    width,
+                    new UILabelGameDistribution(),
+                    new UISpriteGameDistribution(
+                        LobbyPictures.DistributionPictures, LobbyPictures.AnyOf(UISpriteGameDistribution.PROPERTYNAME), PathwickSettingPictures.AtlasOf<GameDistribution>(pictures), pictures)),
                 Setting(width, new UILabelWinCondition(), new UISpriteWinCondition(PathwickSettingPictures.Of<PathwickWinCondition>("WinCondition"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickWinCondition>(pictures), pictures)),
                 Setting(width, new UILabelBoardType(), new UISpriteBoardType(PathwickSettingPictures.Of<PathwickBoard>(UISpriteBoardType.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickBoard>(pictures), pictures)),
                 Setting(width, new UILabelPlayerTiles(), new UISpritePlayerTiles(PathwickSettingPictures.Of<PathwickPlayerTiles>("PlayerTiles"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerTiles>(pictures), pictures)),
@@ -39,16 +43,8 @@ internal static class RulesSection
                 Setting(width, new UILabelPlayerPositions(), new UISpritePlayerPositions(PathwickSettingPictures.Of<PathwickPlayerPositions>(UISpritePlayerPositions.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerPositions>(pictures), pictures))));
     }
 
-    // The platform's settings take the pictures that the lobby shows them with, from the lobby's atlas.
-    private static SceneObject Setting(int width, IScenePart label, (UIGameSettings Widget, Atlas Atlas) picture)
-    {
-        var setting = Setting(width, label, picture.Widget);
-        setting.Children[0].Require<Sprite>().Atlas = picture.Atlas;
-        return setting;
-    }
-
-    // The setting's widget chooses the word; the label itself has none of its own to look up. Each leads with its picture,
-    // and every word starts after the pictures' column, so that the nine line up.
+    // The setting's widget chooses the word; the label itself has none of its own to look up. Each setting leads with its
+    // picture, from the one atlas of setting pictures, and every word starts after the pictures' column, so that the nine line up.
     private static SceneObject Setting(int width, IScenePart label, IScenePart picture)
     {
         var text = Text("", width - IconSize - Spacing.Tight, quiet: true);
@@ -57,7 +53,10 @@ internal static class RulesSection
         words.Alignment = TextAlignment.Left;
         text.With(label);
         text.Position = new Vector2((IconSize + Spacing.Tight) / 2, 0);
-        var icon = new SceneObject("Icon", new Sprite { Width = IconSize, Height = IconSize, Color = Palette.QuietText }) { Position = new Vector2(-(width - IconSize) / 2, 0) };
-        return new SceneObject("Setting", new Widget { Width = width, Height = IconSize }, icon.With(picture), text);
+        var icon = new SceneObject("Icon", new Sprite { Atlas = PathwickSettingPictures.Atlas, Width = IconSize, Height = IconSize, Color = Palette.QuietText }, picture)
+        {
+            Position = new Vector2(-(width - IconSize) / 2, 0),
+        };
+        return new SceneObject("Setting", new Widget { Width = width, Height = IconSize }, icon, text);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Social.Feats;
+using Pathwick.Client.Screens.Social.Feats.Conditions;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
@@ -80,7 +81,7 @@ internal static class FeatRow
         return new SceneObject("Progress", bar, text.With(new UILabelFeatProgress()).Placed(barWidth + Spacing.Gap + Spacing.Steps(14), 0));
     }
 
-    // Left-aligned pips, one per level, of feats that have more than one.
+    // Left-aligned pips, one per level; a feat of one level shows its one, so that every row fills its card alike.
     private static SceneObject Levels() => new(
         "Levels",
         new Widget(),
@@ -93,7 +94,7 @@ internal static class FeatRow
             repositionOnChildrenAddedOrRemoved = true,
             updateAscendatScrollview = false,
         },
-        new UIParentFeatLevels(FeatLevelPip.Build, ignoreSingleLevelFeats: true));
+        new UIParentFeatLevels(FeatLevelPip.Build));
 
     private static SceneObject Reward()
     {

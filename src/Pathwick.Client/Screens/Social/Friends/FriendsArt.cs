@@ -1,8 +1,8 @@
 using System.Collections.Generic;
 using System.Linq;
-using System.Text;
 using Pathwick.Client.Screens.Match.Results;
 using Pathwick.Client.UI.Theme;
+using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Users.Elo;
@@ -55,6 +55,5 @@ public static class FriendsArt
         return known;
     }
 
-    private static Atlas Read(Stage stage, string name) =>
-        ThemeAtlases.Read(stage.Assets.Read($"atlases/{name}.png"), Encoding.UTF8.GetString(stage.Assets.Read($"atlases/{name}.sprites")));
+    private static Atlas Read(Stage stage, string name) => AtlasFile.Load(stage.Assets, $"atlases/{name}");
 }

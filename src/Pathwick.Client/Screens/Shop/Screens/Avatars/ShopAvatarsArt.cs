@@ -1,13 +1,11 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Text;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Items;
 
 namespace Pathwick.Client.Screens.Shop.Screens.Avatars;
@@ -18,23 +16,7 @@ public static class ShopAvatarsArt
     public const string AtlasName = "ShopAvatars";
     public const string Filter = "funnel";
 
-    // One per stage, as the screens of one stage share their textures.
-    private static (Stage Stage, Atlas Atlas)? loaded;
-
-    public static Atlas Atlas
-    {
-        get
-        {
-            var stage = Stage.Current;
-            if (loaded is not { } known || known.Stage != stage)
-            {
-                var rectangles = Encoding.UTF8.GetString(stage.Assets.Read($"atlases/{AtlasName}.sprites"));
-                loaded = known = (stage, ThemeAtlases.Read(stage.Assets.Read($"atlases/{AtlasName}.png"), rectangles));
-            }
-
-            return known.Atlas;
-        }
-    }
+    public static Atlas Atlas => ThemeAtlases.Load(AtlasName);
 
     public static IReadOnlyDictionary<ItemFilter, string> FilterSprites { get; } = Sprites<ItemFilter>("filters");
 

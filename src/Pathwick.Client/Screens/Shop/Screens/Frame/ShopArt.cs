@@ -1,8 +1,6 @@
 using System.Collections.Generic;
-using System.Text;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
-using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 
@@ -24,23 +22,7 @@ public static class ShopArt
     public const string Remove = "icons/trash";
     public const string Close = "icons/x";
 
-    // One per stage, as the screens of one stage share their textures.
-    private static (Stage Stage, Atlas Atlas)? loaded;
-
-    public static Atlas Atlas
-    {
-        get
-        {
-            var stage = Stage.Current;
-            if (loaded is not { } known || known.Stage != stage)
-            {
-                var rectangles = Encoding.UTF8.GetString(stage.Assets.Read("atlases/Shop.sprites"));
-                loaded = known = (stage, ThemeAtlases.Read(stage.Assets.Read("atlases/Shop.png"), rectangles));
-            }
-
-            return known.Atlas;
-        }
-    }
+    public static Atlas Atlas => ThemeAtlases.Load("Shop");
 
     /// <summary>The picture of each kind of money.</summary>
     public static IReadOnlyDictionary<CurrencyType, string> Currencies { get; } = new Dictionary<CurrencyType, string>
