@@ -78,7 +78,7 @@ internal static class RoomOverlay
         RoomPage.Height,
         new SetPregameUIGame(SetPregameUIGame.Target.SelfAndDescendants),
         Themed.Heading("Base_Room_Section_Edit", RoomPage.Width - (2 * Spacing.Inset), Typography.Title).Placed(0, (RoomPage.Height / 2) - Spacing.Steps(10)),
-        RoomPieces.Settings(RoomPage.Width / 2, Typography.Body).Placed(0, -Spacing.Steps(6)));
+        RoomPieces.Settings(RoomPage.Width / 2, Typography.Body, pictures: true).Placed(0, -Spacing.Steps(6)));
 
     private static SceneObject CustomizePanel() => Themed.Panel(
         "Customize",
