@@ -36,10 +36,25 @@ WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
 WritePictures("items", ItemArt.Pictures);
 AtlasPacker.Write([.. ResultsArt.Sprites], Output("atlases/PathwickResults"));
-AtlasPacker.Write([.. SettingArt.Sprites], Output("atlases/PathwickSettings"));
+// The match's rules panel pictures every setting, the common ones in the lobby's own drawings, without the lobby's atlas.
+AtlasPacker.Write([.. SettingArt.Sprites, .. SettingArt.CommonSettings("art/atlases/Lobby")], Output("atlases/PathwickSettings"));
 
-// The default skin of the buttons is also the atlas of the offline catalogue's buttons item.
+// The default skin of the buttons is also the atlas of the offline catalogue's buttons item. Another skin's picture must keep
+// the default atlas's rectangles, since the app lays it out by them.
 File.Copy(Output("atlases/Buttons.png"), Output("items/buttons-atlas.png"), overwrite: true);
+AtlasPacker.Write([ButtonSkinArt.TideButton], Output("items/tide-buttons-atlas"));
+if (File.ReadAllText(Output("items/tide-buttons-atlas.sprites")) != File.ReadAllText(Output("atlases/Buttons.sprites")))
+{
+    Console.Error.WriteLine("The tide buttons are not laid out as the default buttons.");
+    return 1;
+}
+
+File.Delete(Output("items/tide-buttons-atlas.sprites"));
+WritePictures("items", [ButtonSkinArt.TideIcon]);
+foreach (var (name, colours) in ButtonSkinArt.Skins)
+{
+    File.WriteAllText(Output($"items/{name}.json"), ButtonSkinArt.Configuration(colours));
+}
 
 AvatarArt.Write(Output);
 Decorations.Write(Output);

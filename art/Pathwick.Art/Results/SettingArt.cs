@@ -1,5 +1,8 @@
+using System;
 using System.Collections.Generic;
+using System.IO;
 using System.Linq;
+using System.Xml.Linq;
 using static System.FormattableString;
 
 namespace Pathwick.Art.Results;
@@ -11,6 +14,8 @@ internal static class SettingArt
 
     private const string Line = """stroke="#fff" stroke-width="3" stroke-linecap="round" stroke-linejoin="round" """;
     private const string Stroke = $"""fill="none" {Line}""";
+
+    private static readonly string[] CommonSettingNames = ["Type", "Rules", "Distribution"];
 
     public static IEnumerable<Drawing> Sprites =>
     [
@@ -31,9 +36,27 @@ internal static class SettingArt
         Icon("Any", $"""<circle cx="22" cy="22" r="16" {Stroke}/><path d="M16.5 17.5 A5.5 5.5 0 1 1 24 22.5 Q22 23.5 22 26" {Stroke}/><circle cx="22" cy="31.5" r="2" fill="#fff"/>"""),
     ];
 
+    /// <summary>
+    /// The lobby's drawings of the settings that every game has, its type, rule set and team layout, at the size of this
+    /// atlas's own, so that a screen can picture all of a match's settings from here.
+    /// </summary>
+    public static IEnumerable<Drawing> CommonSettings(string lobbyFolder) =>
+        from setting in CommonSettingNames
+        from file in Directory.GetFiles(Path.Combine(lobbyFolder, "settings", setting), "*.svg").Order(StringComparer.Ordinal)
+        select new Drawing($"settings/{setting}/{Path.GetFileNameWithoutExtension(file)}", Sized(File.ReadAllText(file)));
+
     private static Drawing Icon(string name, string content) => new(
         $"settings/{name}",
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Size}" height="{Size}">{content}</svg>""");
+
+    // Every drawing has a view box, so its size alone scales it.
+    private static string Sized(string svg)
+    {
+        var root = XElement.Parse(svg);
+        root.SetAttributeValue("width", Size);
+        root.SetAttributeValue("height", Size);
+        return root.ToString(SaveOptions.DisableFormatting);
+    }
 
     private static string Grid(int cells)
     {

@@ -42,7 +42,7 @@ public sealed partial class ManagerTest
 
     public static List<Item> GenerateItems()
     {
-        List<Item> items = [.. CreateBasicItems(), .. CreateGameItems()];
+        List<Item> items = [.. CreateBasicItems(), .. CreateGameItems(), .. CreateButtonSkins()];
         foreach (var (index, item) in items.Index())
         {
             item.Id = index + 1;
@@ -56,7 +56,8 @@ public sealed partial class ManagerTest
         var now = Now;
         return
         [
-            Interface("DefaultButtons", InterfaceItemType.Buttons, OfflineItemFiles.ButtonsIcon, OfflineItemFiles.ButtonsAtlas),
+            Interface("DefaultButtons", InterfaceItemType.Buttons, OfflineItemFiles.ButtonsIcon, OfflineItemFiles.ButtonsAtlas,
+                OfflineItemFiles.ButtonsColors),
             Interface("DefaultWings", InterfaceItemType.Wings, OfflineItemFiles.WingsIcon, OfflineItemFiles.WingsAtlas),
             Interface("DefaultCrown", InterfaceItemType.Crown, OfflineItemFiles.CrownIcon, OfflineItemFiles.CrownAtlas),
             XBoard("DefaultPurchased", Gold(50), DefaultState.Purchased, discount: 0.1),
@@ -99,6 +100,13 @@ public sealed partial class ManagerTest
             (ItemFileType.Config, OfflineItemFiles.BoardLayout)),
         Design("PathwickToken000_Name", "PathwickToken000_Description", nameof(ControlsGame.GameItemType.PathwickToken),
             (ItemFileType.Icon, OfflineItemFiles.TokenIcon), (ItemFileType.Atlas, OfflineItemFiles.TokenAtlas)),
+    ];
+
+    /// <summary>The button skins on sale, after the other items so that theirs keep their ids.</summary>
+    public static List<Item> CreateButtonSkins() =>
+    [
+        Interface("TideButtons", InterfaceItemType.Buttons, OfflineItemFiles.TideButtonsIcon, OfflineItemFiles.TideButtonsAtlas,
+            OfflineItemFiles.TideButtonsColors, onSale: true),
     ];
 
     public static List<GameApp> GenerateGameApps()
@@ -322,20 +330,32 @@ public sealed partial class ManagerTest
 
     private static Currency Gem(long value) => Currency.Create(CurrencyType.Gem, value);
 
-    private static InterfaceItem Interface(string name, InterfaceItemType type, string icon, string atlas)
+    private static InterfaceItem Interface(
+        string name,
+        InterfaceItemType type,
+        string icon,
+        string atlas,
+        string? colors = null,
+        bool onSale = false)
     {
+        // An item on sale is new in the shop: none of the users that the server makes up wears it or keeps it among favourites.
         var item = new InterfaceItem
         {
             Name = name,
             State = ItemState.Purchasable,
-            DefaultState = DefaultState.Purchased,
+            DefaultState = onSale ? DefaultState.OnSale : DefaultState.Purchased,
             Discount = 0.1,
             Type = type,
-            PreviouslyPurchasable = true,
+            PreviouslyPurchasable = !onSale,
             Cost = Gold(50),
         };
         item.AddFile(ItemFileType.Icon, OfflineItemFiles.File(icon));
         item.AddFile(ItemFileType.Atlas, OfflineItemFiles.File(atlas));
+        if (colors is not null)
+        {
+            item.AddFile(ItemFileType.Config, OfflineItemFiles.File(colors));
+        }
+
         return item;
     }
 

@@ -25,6 +25,10 @@ public sealed class OfflineItemFiles(AssetFolder assets) : IHttp
 
     public const string ButtonsIcon = "buttons-icon.png";
     public const string ButtonsAtlas = "buttons-atls.png";
+    public const string ButtonsColors = "buttons-cfg.json";
+    public const string TideButtonsIcon = "tide-icon001.png";
+    public const string TideButtonsAtlas = "tide-atlas01.png";
+    public const string TideButtonsColors = "tide-config.json";
     public const string WingsIcon = "wings-icon01.png";
     public const string WingsAtlas = "wings-atlas1.png";
     public const string CrownIcon = "crown-icon01.png";
@@ -52,6 +56,10 @@ public sealed class OfflineItemFiles(AssetFolder assets) : IHttp
     {
         [ButtonsIcon] = "buttons-icon.png",
         [ButtonsAtlas] = "buttons-atlas.png",
+        [ButtonsColors] = "buttons-colors.json",
+        [TideButtonsIcon] = "tide-buttons-icon.png",
+        [TideButtonsAtlas] = "tide-buttons-atlas.png",
+        [TideButtonsColors] = "tide-buttons-colors.json",
         [WingsIcon] = "wings-icon.png",
         [WingsAtlas] = "wings-atlas.png",
         [CrownIcon] = "crown-icon.png",

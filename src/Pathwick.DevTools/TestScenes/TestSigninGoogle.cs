@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.Drawing;
+using System.Threading;
 using System.Threading.Tasks;
 using Pathwick.Client.Device.SignIn;
 using Pathwick.Client.Shell;
@@ -103,6 +104,7 @@ public sealed class TestSigninGoogle : SceneBehaviour
 
         // The device may finish on another thread; the lines belong to the main one.
         var stage = Stage;
-        signIn.ContinueWith(done => stage.Post(() => OnAuthenticationFinished(done)), TaskScheduler.Default);
+        signIn.ContinueWith(done => stage.Post(() => OnAuthenticationFinished(done)),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 }

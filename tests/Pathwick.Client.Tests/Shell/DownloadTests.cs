@@ -109,6 +109,34 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public async Task Two_holders_of_a_skin_share_one_atlas_and_one_picture_until_the_last_of_them_lets_go()
+    {
+        await using var app = await ShellApp.StartAsync();
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        var file = new WebFile { Url = app.Server.AddFile("holder-image0001", cipher.Encrypt(Picture(), "holder-image0001")) };
+        app.RunToMain();
+        var requests = app.Server.FileRequests;
+        var atlases = ManagerAtlases.Required;
+        var skin = new GameItem { Id = 77, Type = "pathwickBOARD", Files = [new(ItemFileType.Atlas, file)] };
+        var given = new List<Atlas>();
+
+        atlases.LoadAtlas(skin, given.Add);
+        atlases.LoadAtlas(skin, given.Add);
+        app.RunUntil(() => given.Count == 2, "both holders called back");
+        atlases.LoadAtlas(skin, given.Add);
+        atlases.UnloadAtlas(skin);
+        atlases.UnloadAtlas(skin);
+        var keptWhileHeld = (given[2].IsDestroyed, given[2].Texture.IsDestroyed);
+        atlases.UnloadAtlas(skin);
+        atlases.UnloadAtlas(skin);
+
+        Assert.Equal(requests + 1, app.Server.FileRequests);
+        Assert.All(given, atlas => Assert.Same(given[0], atlas));
+        Assert.Equal((false, false), keptWhileHeld);
+        Assert.True(given[0].IsDestroyed && given[0].Texture.IsDestroyed);
+    }
+
+    [Fact]
     public async Task An_atlas_that_never_took_its_picture_leaves_the_picture_to_its_other_holders()
     {
         await using var app = await ShellApp.StartAsync();

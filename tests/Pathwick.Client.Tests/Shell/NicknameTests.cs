@@ -3,6 +3,7 @@ using System.Threading.Tasks;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
+using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Labels;
 using Tovek.Games.Data.Users.Profiles;
 using static Pathwick.Client.Tests.Shell.Server.Frames;
@@ -73,7 +74,7 @@ public sealed class NicknameTests
         app.Stage.Keyboard.Selected = field;
         foreach (var character in text)
         {
-            field.Require<NicknameField>().OnTyped(character);
+            field.Require<UIInputExtended>().OnTyped(character);
         }
     }
 }

@@ -1,9 +1,13 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
+using System.Threading;
+using System.Threading.Tasks;
 using Pathwick.Client.Device.Adverts;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Adverts;
 using Pathwick.Client.Shell.Downloads;
+using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Tests.Shell.Fakes;
 using Pathwick.Client.UI.Conditions;
@@ -123,6 +127,33 @@ public sealed class StateTests : IDisposable
         Assert.True(device.Banners[0].Disposed);
         Assert.Null(device.VideoBanner);
         Assert.Throws<NotImplementedException>(() => BannerAd.GoogleBannerPosition(VideoBannerPosition.Center));
+    }
+
+    [Fact]
+    public void A_sign_in_that_has_ended_already_is_heard_of_in_the_next_frame_however_busy_the_thread_pool()
+    {
+        test.Attach(new ManagerExternalLoginProvider());
+        test.Frame();
+        IReadOnlyList<string>? refusal = null;
+
+        // Every thread of the pool is kept waiting, so that nothing queued to it can run before the frame.
+        var release = new TaskCompletionSource();
+        for (var busy = ThreadPool.ThreadCount + Environment.ProcessorCount; busy > 0; busy--)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static gate => gate.Task.Wait(), release, preferLocal: false);
+        }
+
+        try
+        {
+            ManagerExternalLoginProvider.Required.TryGoogleSignIn(_ => { }, codes => refusal = codes, silent: false);
+            test.Frame();
+        }
+        finally
+        {
+            release.SetResult();
+        }
+
+        Assert.Equal(["Permanent"], refusal);
     }
 
     [Fact]

@@ -63,7 +63,7 @@ public sealed class GeneratedDataTests
     {
         using var server = new OfflineServer();
 
-        Assert.Equal(Enumerable.Range(1, 28), App.ItemModel!.Elements.Select(item => item.Id).Order());
+        Assert.Equal(Enumerable.Range(1, 29), App.ItemModel!.Elements.Select(item => item.Id).Order());
         Assert.Equal(["Label_Language", "{0} days", "{0}:{1}:{2}"], App.WordModel!.Elements.Select(word => word.Id));
         Assert.Equal("{0} días", App.WordModel.Get("{0} days")![LanguageCode.ES]);
         Assert.Equal(["Brindle", "Corvane"], App.GameAppModel!.Elements.Select(app => app.Id).Order());

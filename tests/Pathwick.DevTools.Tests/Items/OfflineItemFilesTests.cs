@@ -47,6 +47,7 @@ public sealed class OfflineItemFilesTests
 
     [Theory]
     [InlineData(OfflineItemFiles.ButtonsAtlas, "Buttons")]
+    [InlineData(OfflineItemFiles.TideButtonsAtlas, "Buttons")]
     [InlineData(OfflineItemFiles.CrownAtlas, "Crown")]
     [InlineData(OfflineItemFiles.WingsAtlas, "Wings")]
     [InlineData(OfflineItemFiles.BoardAtlas, "PathwickBoard")]
@@ -58,6 +59,24 @@ public sealed class OfflineItemFilesTests
         Assert.True(Texture.TryDecode(assets.Read($"items/{OfflineItemFiles.Files[segment]}"), out var atlas));
         Assert.True(Texture.TryDecode(assets.Read($"atlases/{type}.png"), out var standard));
         Assert.Equal((standard.Width, standard.Height), (atlas.Width, atlas.Height));
+    }
+
+    [Fact]
+    public void Every_button_skin_gives_each_kind_of_button_a_colour_and_one_of_them_is_on_sale()
+    {
+        using var server = new OfflineServer();
+        var assets = new AssetFolder();
+        var skins = App.ItemModel!.Get<InterfaceItem>().Where(item => item.Type == InterfaceItemType.Buttons).ToList();
+
+        Assert.All(skins, skin =>
+        {
+            var segment = new Uri(skin.GetFile(ItemFileType.Config)!.Url).Segments[^1];
+            var colors = Tovek.Serialization.JsonSerializer.Deserialize<InterfaceButtonColors>(
+                Encoding.UTF8.GetString(assets.Read($"items/{OfflineItemFiles.Files[segment]}")))!;
+            Assert.Equal(Enum.GetValues<InterfaceButtonColorType>(), colors.Colors.Keys.Order());
+            Assert.NotNull(skin.GetFile(ItemFileType.Atlas));
+        });
+        Assert.Contains(skins, skin => skin.DefaultState == DefaultState.OnSale && skin.State == ItemState.Purchasable);
     }
 
     [Fact]

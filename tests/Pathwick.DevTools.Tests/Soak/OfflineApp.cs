@@ -95,7 +95,10 @@ internal sealed class OfflineApp : IDisposable
         return true;
     }
 
-    /// <summary>Runs frames until the condition holds; the loads and the fake server also work on the thread pool.</summary>
+    /// <summary>Runs frames until the condition holds.</summary>
+    /// <remarks>The sign-in answers and the bots think on the thread pool. A window-less frame takes microseconds, so the
+    /// stepped clock would pass its limit before a busy machine ran that work: every frame leaves the workers a
+    /// millisecond of real time, as a frame of the window leaves them many.</remarks>
     public void RunUntil(Func<bool> condition, double seconds = 60)
     {
         var watch = Stopwatch.StartNew();
@@ -103,7 +106,7 @@ internal sealed class OfflineApp : IDisposable
         {
             Assert.True(passed < seconds && watch.Elapsed < TimeSpan.FromSeconds(30), $"Stuck in {Scene} at {App.Controls.Load.State}");
             Test.Frame();
-            Thread.Yield();
+            Thread.Sleep(1);
         }
     }
 

@@ -2,6 +2,7 @@ using Pathwick.Client.Shell.Connection;
 using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.Scenes;
 using Pathwick.Client.Shell.State;
+using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
@@ -13,6 +14,9 @@ namespace Pathwick.Client.Screens.Load;
 /// <summary>The pop-ups of the start-up, and the notices and failure pop-ups that every scene shows.</summary>
 public static class LoadPopups
 {
+    // The longest nickname that the prompt takes.
+    private const int NicknameLimit = 24;
+
     private static readonly int Width = Spacing.Steps(150);
     private static readonly int TextWidth = Width - (2 * Spacing.Inset);
 
@@ -27,11 +31,13 @@ public static class LoadPopups
 
     public static SceneObject Nickname()
     {
-        var field = new NicknameField();
         var error = Themed.Word("", Typography.Regular, Typography.Body, Palette.Red, TextWidth, Typography.Body * 3 / 2);
-        var input = Themed.Well("Input", Spacing.Steps(110), Spacing.ButtonHeight, new TouchArea(), field,
-            new SceneObject("Text", Themed.Word("Base_Popup_Username_Input", Typography.Regular, Typography.Title, Palette.Text,
-                Spacing.Steps(100), Spacing.ButtonHeight)));
+        var hint = Themed.Word("Base_Popup_Username_Input", Typography.Regular, Typography.Title, Palette.QuietText,
+            Spacing.Steps(100), Spacing.ButtonHeight);
+        hint.MaxLines = 1;
+        hint.ReadsTags = false;
+        var field = new UIInputExtended { label = hint, characterLimit = NicknameLimit, activeTextColor = Palette.Text };
+        var input = Themed.Well("Input", Spacing.Steps(110), Spacing.ButtonHeight, new TouchArea(), field, new SceneObject("Text", hint));
         return Themed.Popup(
             "Username",
             new EvaluateLoadState(LoadState.Identified),
@@ -41,7 +47,7 @@ public static class LoadPopups
             input,
             new SceneObject("Error", error),
             Named("Accept", Themed.Button("Base_Popup_Username_Accept", ButtonKind.Primary,
-                new SetUsername(() => field.Value.Trim(), key => error.Localize(key)))));
+                new SetUsername(() => field.value.Trim(), key => error.Localize(key)))));
     }
 
     public static SceneObject Update() => Themed.Popup(

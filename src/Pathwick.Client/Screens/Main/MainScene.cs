@@ -11,6 +11,7 @@ using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Items;
 using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 
@@ -30,11 +31,11 @@ public static class MainScene
     private static readonly int IconSize = Spacing.Steps(8);
     private static readonly int MenuButtonSize = Spacing.Steps(11);
 
-    private static readonly (MainSection Section, string Icon, Color Color)[] Sections =
+    private static readonly (MainSection Section, string Icon, Color Color, InterfaceButtonColorType Skin)[] Sections =
     [
-        (MainSection.Game, "icons/game-controller", Palette.Amber),
-        (MainSection.Shop, "icons/storefront", Palette.Green),
-        (MainSection.User, "icons/user-circle", Palette.Blue),
+        (MainSection.Game, "icons/game-controller", Palette.Amber, InterfaceButtonColorType.GameSection),
+        (MainSection.Shop, "icons/storefront", Palette.Green, InterfaceButtonColorType.ShopSection),
+        (MainSection.User, "icons/user-circle", Palette.Blue, InterfaceButtonColorType.UserSection),
     ];
 
     /// <param name="areas">What each part of the app shows on the main screen; the lobby, the shop and the user's screens hand theirs in.</param>
@@ -61,7 +62,7 @@ public static class MainScene
     public static SceneObject BottomBar(params SceneObject[] tabs) => new SceneObject(
         "BottomBar",
         Bar(Anchor.ToParent(0, 0), Anchor.ToParent(0, BottomBarHeight)),
-        Themed.Row("Tabs", Spacing.Gap, tabs));
+        Themed.Row("Tabs", Spacing.Tight, tabs));
 
     private static SceneObject TopBar(IEnumerable<SceneObject> header) => new SceneObject(
         "Bar",
@@ -104,18 +105,19 @@ public static class MainScene
         Anchor.ToParent(side, left), Anchor.ToParent(side, left + size), Anchor.ToParent(0.5f, -size / 2), Anchor.ToParent(0.5f, size / 2));
 
     // Leaving the shop wears what was tried on and bought, before the section changes. The shop's tab counts the new items
-    // on offer, beside the tab rather than on it, so that the tab's look leaves the count's colours alone.
-    private static SceneObject Tab((MainSection Section, string Icon, Color Color) entry)
+    // on offer, beside the tab rather than on it, so that the tab's look leaves the count's colours alone. Each tab wears the
+    // button skin of its section.
+    private static SceneObject Tab((MainSection Section, string Icon, Color Color, InterfaceButtonColorType Skin) entry)
     {
         var selected = new EvaluateMainSection(entry.Section);
         var key = "MainSection_" + entry.Section;
         if (entry.Section != MainSection.Shop)
         {
             return Named(entry.Section.ToString(), Themed.IconTab(key, entry.Icon, entry.Color, new SelectPreselectedItems(), selected))
-                .With(new SetMainSection(entry.Section));
+                .With(new SetMainSection(entry.Section), Themed.Skinned(entry.Skin));
         }
 
-        var tab = Themed.IconTab(key, entry.Icon, entry.Color, new SetMainSection(entry.Section), selected);
+        var tab = Themed.IconTab(key, entry.Icon, entry.Color, new SetMainSection(entry.Section), selected).With(Themed.Skinned(entry.Skin));
         var size = tab.Require<Sprite>();
         return new SceneObject(entry.Section.ToString(), new Widget { Width = size.Width, Height = size.Height }, tab, ShopEntry.NewItemsBadge());
     }

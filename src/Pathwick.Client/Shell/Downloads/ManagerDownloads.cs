@@ -46,18 +46,9 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     public void LoadTexture(WebFile file, Action<Texture> loaded)
     {
         var url = file.Url;
-        textureLoads[url] = textureLoads.GetValueOrDefault(url) + 1;
-        if (textures.TryGetValue(url, out var texture))
+        textureLoads.Hold(url);
+        if (textures.TryServe(textureWaiters, url, loaded))
         {
-            if (texture is not null)
-            {
-                loaded(texture);
-            }
-            else
-            {
-                textureWaiters[url].Add(loaded);
-            }
-
             return;
         }
 
@@ -80,18 +71,11 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     public void UnloadTexture(WebFile file)
     {
         var url = file.Url;
-        if (!textureLoads.TryGetValue(url, out var count))
+        if (!textureLoads.Release(url))
         {
             return;
         }
 
-        if (count > 1)
-        {
-            textureLoads[url] = count - 1;
-            return;
-        }
-
-        textureLoads.Remove(url);
         if (textures.Remove(url, out var texture))
         {
             texture?.Destroy();
@@ -108,17 +92,8 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     public void LoadText(WebFile file, Action<string> callback)
     {
         var url = file.Url;
-        if (texts.TryGetValue(url, out var text))
+        if (texts.TryServe(textWaiters, url, callback))
         {
-            if (text is not null)
-            {
-                callback(text);
-            }
-            else
-            {
-                textWaiters[url].Add(callback);
-            }
-
             return;
         }
 
@@ -310,13 +285,13 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
         loadingTextures.Remove(url);
         if (!textures.ContainsKey(url))
         {
-            CallBack(textureWaiters, url, texture);
+            textureWaiters.CallBack(url, texture);
             texture.Destroy();
             return;
         }
 
         textures[url] = texture;
-        CallBack(textureWaiters, url, texture);
+        textureWaiters.CallBack(url, texture);
     }
 
     private void LoadTextFile(string url)
@@ -338,18 +313,7 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
 
         loadingTexts.Remove(url);
         texts[url] = text;
-        CallBack(textWaiters, url, text);
-    }
-
-    private static void CallBack<T>(Dictionary<string, List<Action<T>>> waiters, string url, T value)
-    {
-        if (waiters.Remove(url, out var callbacks))
-        {
-            foreach (var callback in callbacks)
-            {
-                callback(value);
-            }
-        }
+        textWaiters.CallBack(url, text);
     }
 
     private void DropTexture(string url)

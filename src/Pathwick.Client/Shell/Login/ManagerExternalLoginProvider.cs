@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Threading;
 using System.Threading.Tasks;
 using Pathwick.Client.Device.SignIn;
 using Pathwick.Client.UI.Binding;
@@ -33,9 +34,11 @@ public sealed class ManagerExternalLoginProvider : ManagerBehaviour<ManagerExter
             task = Task.FromException<SignInAccount>(failure);
         }
 
+        // Posting straight from the finishing thread keeps a busy thread pool out of the start-up's way.
         var stage = Stage;
         task.ContinueWith(
-            ended => stage.Post(() => OnAuthenticationFinished(ended, onSuccess, onFailed)), TaskScheduler.Default);
+            ended => stage.Post(() => OnAuthenticationFinished(ended, onSuccess, onFailed)),
+            CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
     }
 
     public static void GoogleLogout() => SignIn.SignOut();

@@ -37,18 +37,9 @@ public sealed class ManagerAtlases(
     /// <summary>One more holder of the item's atlas; the callback comes once it is built, at once when it is.</summary>
     public void LoadAtlas(Item item, Action<Atlas> callback)
     {
-        atlasLoads[item] = atlasLoads.GetValueOrDefault(item) + 1;
-        if (atlases.TryGetValue(item, out var built))
+        atlasLoads.Hold(item);
+        if (atlases.TryServe(waiters, item, callback))
         {
-            if (built is not null)
-            {
-                callback(built);
-            }
-            else
-            {
-                waiters[item].Add(callback);
-            }
-
             return;
         }
 
@@ -67,18 +58,11 @@ public sealed class ManagerAtlases(
     /// <summary>One holder fewer; the last one's release destroys the atlas and lets go of its texture.</summary>
     public void UnloadAtlas(Item item)
     {
-        if (!atlasLoads.TryGetValue(item, out var count))
+        if (!atlasLoads.Release(item))
         {
             return;
         }
 
-        if (count > 1)
-        {
-            atlasLoads[item] = count - 1;
-            return;
-        }
-
-        atlasLoads.Remove(item);
         waiters.Remove(item);
         if (atlases.Remove(item, out var atlas))
         {
@@ -108,12 +92,6 @@ public sealed class ManagerAtlases(
 
         var atlas = new Atlas(texture, template);
         atlases[item] = atlas;
-        if (waiters.Remove(item, out var callbacks))
-        {
-            foreach (var callback in callbacks)
-            {
-                callback(atlas);
-            }
-        }
+        waiters.CallBack(item, atlas);
     }
 }

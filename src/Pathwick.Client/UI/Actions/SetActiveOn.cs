@@ -1,14 +1,11 @@
 using System;
-using Pathwick.Client.UI.Conditions;
 
 namespace Pathwick.Client.UI.Actions;
 
 /// <summary>Shows and hides its own object. While it has hidden the object itself, its conditions keep running.</summary>
-public sealed class SetActiveOn : ComplexEvaluator
+public sealed class SetActiveOn : SelfHidingAction
 {
     public ActivationCondition activationCondition;
-
-    private bool localDisable;
 
     /// <summary>Raised at every show and every hide, also when nothing changed.</summary>
     public event Action? onSet;
@@ -23,22 +20,6 @@ public sealed class SetActiveOn : ComplexEvaluator
     protected override void OnTrue() => Set(shown: activationCondition == ActivationCondition.OnTrue);
 
     protected override void OnFalse() => Set(shown: activationCondition == ActivationCondition.OnFalse);
-
-    protected override void OnEnabled()
-    {
-        if (!localDisable)
-        {
-            base.OnEnabled();
-        }
-    }
-
-    protected override void OnDisabled()
-    {
-        if (!localDisable)
-        {
-            base.OnDisabled();
-        }
-    }
 
     private void Set(bool shown)
     {

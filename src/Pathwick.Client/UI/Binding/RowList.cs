@@ -26,8 +26,6 @@ public sealed class RowList<T>(
 
     public bool Contains(T element) => rows.ContainsKey(element);
 
-    public SceneObject? RowOf(T element) => rows.GetValueOrDefault(element);
-
     /// <summary>Gives the element a row, unless it has one.</summary>
     public void Add(T element)
     {

@@ -12,6 +12,9 @@ namespace Pathwick.Client.UI.Skins;
 /// <remarks>
 /// A download or an atlas that arrives for a skin that was replaced meanwhile, or for a destroyed widget, is ignored, so the
 /// latest choice always wins. A merely disabled widget still applies it.
+/// On a themed button the skin's colour goes to its <see cref="ButtonLook"/>, which shades it under the pointer; without a skin
+/// such a button keeps the design's colour for its kind. The table of default colours is for art that has no colour of its
+/// own and is drawn to take its kind's.
 /// </remarks>
 public abstract class UIButtonSkin : BoundBehaviour
 {
@@ -19,9 +22,14 @@ public abstract class UIButtonSkin : BoundBehaviour
     public bool localEnabled;
 
     private int updates;
+    private readonly IButtonSkinSources? sources;
 
-    /// <summary>Where the skin's files come from; the app's downloader and atlas manager unless a test says otherwise.</summary>
-    public IButtonSkinSources Sources { get; init; } = AppSkinSources.Instance;
+    /// <summary>Where the skin's files come from: the app's downloader and atlas manager unless a test says otherwise.</summary>
+    public IButtonSkinSources Sources
+    {
+        get => sources ?? IButtonSkinSources.Find();
+        init => sources = value;
+    }
 
     protected abstract bool AppliesColor { get; }
 
@@ -53,13 +61,21 @@ public abstract class UIButtonSkin : BoundBehaviour
     {
     }
 
+    /// <summary>Tints the object's own sprite or label.</summary>
     protected abstract void Paint(Color color);
 
     private void UpdateColor(InterfaceItem? skin, int update)
     {
         if (skin is null)
         {
-            Paint(Palette.ButtonSkinDefaults[colorType]);
+            if (Node.Find<ButtonLook>() is { } look)
+            {
+                look.SkinColor = null;
+            }
+            else
+            {
+                Paint(Palette.ButtonSkinDefaults[colorType]);
+            }
         }
         else if (skin.GetFile(ItemFileType.Config) is { } file)
         {
@@ -67,9 +83,21 @@ public abstract class UIButtonSkin : BoundBehaviour
             {
                 if (IsLatest(update) && !IsDestroyed && Read(text)?.Colors.GetValueOrDefault(colorType) is { } color)
                 {
-                    Paint(Color.FromBytes(color.R, color.G, color.B));
+                    Apply(Color.FromBytes(color.R, color.G, color.B));
                 }
             });
+        }
+    }
+
+    private void Apply(Color color)
+    {
+        if (Node.Find<ButtonLook>() is { } look)
+        {
+            look.SkinColor = color;
+        }
+        else
+        {
+            Paint(color);
         }
     }
 

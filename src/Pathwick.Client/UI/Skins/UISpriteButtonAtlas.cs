@@ -7,12 +7,17 @@ namespace Pathwick.Client.UI.Skins;
 /// <summary>Draws the sprite of its object from the button skin's atlas, and tints it too when asked.</summary>
 /// <remarks>
 /// It holds one reference to the atlas of the last skin that it shows, also once disabled or destroyed, so that the atlas
-/// lasts into the next scene. The former reference is given back only once the new atlas is on the sprite.
+/// lasts into the next scene. The former reference is given back only once the new atlas is on the sprite, so a button never
+/// draws from an atlas that is gone. When no skin is worn any more, the design's own pictures come back and the last
+/// reference is given back: a try-on that ends leaves nothing of the skin behind.
 /// </remarks>
 public sealed class UISpriteButtonAtlas : UIButtonSkin
 {
     public bool applyButtonColor;
     public InterfaceItem? previous;
+
+    // The pictures that the sprite had before the first skin's atlas was put on.
+    private Atlas? design;
 
     protected override bool AppliesColor => applyButtonColor;
 
@@ -20,8 +25,14 @@ public sealed class UISpriteButtonAtlas : UIButtonSkin
 
     protected override void UpdateAtlas(InterfaceItem? skin, int update)
     {
+        if (skin is null)
+        {
+            ShowDesign();
+            return;
+        }
+
         // A skin without an atlas picture would never call back, and its reference would never be given back.
-        if (skin?.GetFile(ItemFileType.Atlas) is null)
+        if (skin.GetFile(ItemFileType.Atlas) is null)
         {
             return;
         }
@@ -36,9 +47,12 @@ public sealed class UISpriteButtonAtlas : UIButtonSkin
                 return;
             }
 
-            if (!IsDestroyed)
+            // A widget destroyed meanwhile, or an object without a sprite, has nothing to restyle; the reference is kept all
+            // the same, as for any skin that was applied.
+            if (!IsDestroyed && Node.Find<Sprite>() is { } sprite)
             {
-                Node.Require<Sprite>().Atlas = atlas;
+                design ??= sprite.Atlas;
+                sprite.Atlas = atlas;
             }
 
             if (previous is { } former)
@@ -48,5 +62,21 @@ public sealed class UISpriteButtonAtlas : UIButtonSkin
 
             previous = skin;
         });
+    }
+
+    private void ShowDesign()
+    {
+        if (previous is not { } former)
+        {
+            return;
+        }
+
+        if (!IsDestroyed && Node.Find<Sprite>() is { } sprite && design is not null)
+        {
+            sprite.Atlas = design;
+        }
+
+        previous = null;
+        Sources.UnloadAtlas(former);
     }
 }

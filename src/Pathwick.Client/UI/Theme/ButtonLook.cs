@@ -28,6 +28,20 @@ public sealed class ButtonLook(Color face, Color text, Color? accent = null) : S
     /// <summary>The colour of the word and icon while selected; without one, a tab with an accent writes on it in night.</summary>
     public Color? SelectedText { get; set; }
 
+    /// <summary>
+    /// The colour that the worn button skin gives this kind of button: it takes the place of a tab's accent and of a button's
+    /// face, and hover and press shade it as they shade the design's own. Without a skin the design's colours hold.
+    /// </summary>
+    public Color? SkinColor
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     private bool hovered;
     private bool pressed;
 
@@ -84,7 +98,8 @@ public sealed class ButtonLook(Color face, Color text, Color? accent = null) : S
             return;
         }
 
-        var shown = Selected && accent is { } chosen ? chosen : face;
+        var (ownFace, ownAccent) = SkinColor is not { } skin ? (face, accent) : accent is null ? (skin, accent) : (face, skin);
+        var shown = Selected && ownAccent is { } chosen ? chosen : ownFace;
         shown = pressed ? Palette.Darker(shown, PressDark) : hovered ? Palette.Lighter(shown, HoverLight) : shown;
         var sprite = Node.Require<Sprite>();
         sprite.Color = shown;

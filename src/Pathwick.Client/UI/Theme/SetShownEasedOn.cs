@@ -1,35 +1,17 @@
 using System.Linq;
-using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Actions;
 using Tovek.Engine.Tweens;
 
 namespace Pathwick.Client.UI.Theme;
 
 /// <summary>Shows its object while the combination holds, easing it in, and eases it out before hiding it.</summary>
-/// <remarks>As with <see cref="Actions.SetActiveOn"/>, an object that it hid itself keeps its conditions running.</remarks>
-public sealed class SetShownEasedOn : ComplexEvaluator
+public sealed class SetShownEasedOn : SelfHidingAction
 {
-    private bool localDisable;
     private int hides;
 
     protected override void OnTrue() => Show();
 
     protected override void OnFalse() => Hide();
-
-    protected override void OnEnabled()
-    {
-        if (!localDisable)
-        {
-            base.OnEnabled();
-        }
-    }
-
-    protected override void OnDisabled()
-    {
-        if (!localDisable)
-        {
-            base.OnDisabled();
-        }
-    }
 
     private Tweener[] Tweens => [.. Node.FindAllBelow<Tweener>().Where(tween => tween.Group == Entrance.Group)];
 

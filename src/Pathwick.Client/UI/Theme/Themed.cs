@@ -6,6 +6,7 @@ using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Progress;
 using Pathwick.Client.UI.Scrolling;
+using Pathwick.Client.UI.Skins;
 using Pathwick.Client.UI.Sprites;
 using Pathwick.Client.UI.Tables;
 using Tovek.Engine.Graphics;
@@ -16,6 +17,7 @@ using Tovek.Engine.Text;
 using Tovek.Engine.Text.Fonts;
 using Tovek.Engine.Tweens;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Items;
 
 namespace Pathwick.Client.UI.Theme;
 
@@ -33,6 +35,13 @@ public static class Themed
         [ButtonKind.Confirm] = (Palette.Green, Palette.Night),
         [ButtonKind.Cancel] = (Palette.Red, Palette.Night),
         [ButtonKind.Quiet] = (Palette.Line, Palette.Text),
+    };
+
+    // The buttons that confirm and that cancel wear the button skin of their kind.
+    private static readonly Dictionary<ButtonKind, InterfaceButtonColorType> SkinnedButtons = new()
+    {
+        [ButtonKind.Confirm] = InterfaceButtonColorType.Confirmation,
+        [ButtonKind.Cancel] = InterfaceButtonColorType.Cancelation,
     };
 
     /// <summary>The root of a scene: the virtual screen, 720 units high, over the night background.</summary>
@@ -84,6 +93,11 @@ public static class Themed
     {
         var (face, text) = Buttons[kind];
         var button = Pressable("Button", key, face, text, null, Spacing.ButtonWidth, Spacing.ButtonHeight, onClick);
+        if (SkinnedButtons.TryGetValue(kind, out var skin))
+        {
+            button.With(Skinned(skin));
+        }
+
         return pressableWhen.Length == 0 ? button : button.With(new SetLookOn(SetLookOn.State.Interactable).When(pressableWhen));
     }
 
@@ -96,10 +110,13 @@ public static class Themed
     public static SceneObject IconTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
         WithIcon(Tab(key, accent, onClick, selectedWhen), icon, Spacing.ButtonWidth * 3 / 5);
 
+    /// <summary>The width of a <see cref="SectionTab"/>: four of them, a tight gap apart, still fit a 4:3 screen, and the longer Spanish captions keep their full size.</summary>
+    public static readonly int SectionTabWidth = Spacing.Steps(57);
+
     /// <summary>A quiet tab of a section's bottom bar: its icon and word take the accent while it is the selected one.</summary>
     public static SceneObject SectionTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen)
     {
-        var width = Spacing.ButtonWidth * 4 / 5;
+        var width = SectionTabWidth;
         var tab = Pressable("Tab", key, Palette.Panel, Palette.QuietText, null, width, Spacing.TabHeight, onClick);
         var look = tab.Require<ButtonLook>();
         look.SelectedText = accent;
@@ -113,6 +130,9 @@ public static class Themed
             });
         return WithIcon(tab, icon, width);
     }
+
+    /// <summary>Makes a button or a tab wear the button skin of its kind: the skin's pictures and its colour for the kind.</summary>
+    public static UISpriteButtonAtlas Skinned(InterfaceButtonColorType kind) => new() { colorType = kind, applyButtonColor = true };
 
     /// <summary>A switch with its label; the knob slides right and the track is lit while it is on.</summary>
     public static SceneObject Toggle(string key, int width, IScenePart onClick, params IConditionEvaluator[] onWhen)

@@ -21,7 +21,16 @@ public abstract partial class GameIA
         }
     }
 
-    protected IGameDataAction GetBestRandomAction(int playerId) => GetBestRandomAction(playerId, int.MaxValue);
+    /// <summary>One of all the moves, drawn with a chance in proportion to its value.</summary>
+    /// <remarks>At a position without moves the root is refined twice over, which fails as any second refinement does.</remarks>
+    protected IGameDataAction GetBestRandomAction(int playerId)
+    {
+        lock (locker)
+        {
+            EnsureMoves();
+            return GetBestRandomAction(playerId, Root.ChildCount);
+        }
+    }
 
     /// <summary>One of the best <paramref name="actionCount"/> moves, drawn with a chance in proportion to its value.</summary>
     protected IGameDataAction GetBestRandomAction(int playerId, int actionCount)

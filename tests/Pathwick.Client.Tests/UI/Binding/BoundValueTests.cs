@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using Pathwick.Client.UI.Binding;
-using Pathwick.Client.UI.Choices;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
@@ -97,11 +96,13 @@ public sealed class BoundValueTests : IDisposable
             subscriptions.Follow(h => value.onSetCount += h, h => value.onSetCount -= h, () => Evaluation.Set(value.Count > least));
     }
 
-    private sealed class UISpriteParity(IReadOnlyDictionary<bool, string> sprites)
-        : UIChoice<Counter, bool>(new SpriteChoice<bool>(sprites))
+    private sealed class UISpriteParity(IReadOnlyDictionary<bool, string> sprites) : BoundBehaviour<Counter>
     {
-        protected override void Follow(Counter value, Subscriptions subscriptions, Action<bool> show) =>
-            subscriptions.Follow(h => value.onSetCount += h, h => value.onSetCount -= h, () => show(value.Count % 2 == 0));
+        protected override void Bind(Counter value, Subscriptions subscriptions) =>
+            subscriptions.Follow(
+                h => value.onSetCount += h,
+                h => value.onSetCount -= h,
+                () => Node.Require<Sprite>().SpriteName = sprites[value.Count % 2 == 0]);
     }
 
     private sealed class SetAlphaOnProbe : ComplexEvaluator;

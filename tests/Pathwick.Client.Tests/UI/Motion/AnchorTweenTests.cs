@@ -1,5 +1,6 @@
 using System;
 using Pathwick.Client.UI.Motion;
+using Tovek.Engine.Layout;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Tweens;
 using Tovek.Engine.Widgets;
@@ -33,5 +34,27 @@ public sealed class AnchorTweenTests : IDisposable
 
         Assert.Equal(curved, farthest > 0.51f);
         Assert.Equal(0.5f, widget.Left.Relative, 3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_aspect_tween_sizes_the_led_side_and_keeps_asking_only_a_table_that_exists(bool inTable)
+    {
+        var widget = new Widget { Width = 300, Height = 100, AspectMode = AspectMode.BasedOnWidth };
+        var shaped = new SceneObject("Shaped", widget);
+        var table = new Table();
+        test.Attach(inTable ? new SceneObject("Table", table, shaped) : shaped);
+        test.Frame();
+        var layouts = 0;
+        table.Repositioned += () => layouts++;
+
+        var tween = TweenAspectRatio.Begin(widget, duration: 0, ratio: 1.5f);
+        tween.updateTable = true;
+        tween.Restart();
+        test.Frame();
+
+        Assert.Equal((300, 200), (widget.Width, widget.Height));
+        Assert.Equal((inTable, inTable ? 1 : 0), (tween.updateTable, layouts));
     }
 }

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Pathwick.Client.UI.Tables;
@@ -33,6 +34,59 @@ public sealed class TableTests : IDisposable
             // A transparent cell waits at the table's pivot, its corner on the pivot.
             Assert.Equal(new Vector2(50, -20), cells[transparent].Position);
         }
+    }
+
+    // Each case lists the centres of its cells as x, y pairs.
+    private static readonly Dictionary<string, (Func<UITableExtended> Table, (int W, int H)[] Cells, float[] Centres)> Layouts = new()
+    {
+        ["columns first"] = (
+            () => new UITableExtended { Columns = 2, Padding = new Vector2(5, 5), truncate = true },
+            [(100, 40), (100, 40), (100, 40), (100, 40)],
+            [50, -20, 50, -70, 160, -20, 160, -70]),
+        ["short last column, centred"] = (
+            () => new UITableExtended { Columns = 2, Padding = new Vector2(5, 5), truncate = true },
+            [(100, 40), (100, 40), (100, 40)],
+            [50, -20, 50, -70, 160, -45]),
+        ["growing leftward"] = (
+            () => new UITableExtended { Columns = 3, Padding = new Vector2(5, 5), horizontalDirection = UITableExtended.SideDirection.Left },
+            [(100, 40), (100, 40), (100, 40)],
+            [-50, -20, -160, -20, -270, -20]),
+        ["growing upward, short last row centred"] = (
+            () => new UITableExtended { Columns = 2, Padding = new Vector2(0, 5), GrowsUpward = true },
+            [(100, 40), (100, 40), (100, 40)],
+            [50, 20, 150, 20, 100, 70]),
+        ["held by the middle"] = (
+            () => new UITableExtended { Padding = new Vector2(5, 5), Pivot = Pivot.Center },
+            [(100, 40), (100, 40), (100, 40)],
+            [-110, 0, 0, 0, 110, 0]),
+        ["gaps relative to each column"] = (
+            () => new UITableExtended { relativePadding = new Vector2(0.1f, 0) },
+            [(100, 40), (200, 40), (100, 40)],
+            [50, -20, 230, -20, 410, -20]),
+        ["a narrow cell in the middle of its column"] = (
+            () => new UITableExtended { Columns = 1, CellAlignment = Pivot.Center },
+            [(100, 40), (50, 20)],
+            [50, -20, 50, -50]),
+        ["a narrow cell at the right of its column"] = (
+            () => new UITableExtended { Columns = 1, CellAlignment = Pivot.BottomRight },
+            [(100, 40), (50, 20)],
+            [50, -20, 75, -50]),
+    };
+
+    public static TheoryData<string> LayoutNames => [.. Layouts.Keys];
+
+    [Theory]
+    [MemberData(nameof(LayoutNames))]
+    public void Cells_take_the_size_of_their_own_column_and_row_in_every_direction(string layout)
+    {
+        var (make, sizes, centres) = Layouts[layout];
+        var table = make();
+        var cells = sizes.Select((size, i) => new SceneObject($"Cell{i}", new Widget { Width = size.W, Height = size.H })).ToArray();
+        test.Attach(new SceneObject("Table", [table, .. cells]));
+
+        table.Reposition();
+
+        Assert.Equal(centres, cells.SelectMany(cell => new[] { cell.Position.X, cell.Position.Y }));
     }
 
     [Fact]

@@ -163,6 +163,20 @@ public sealed class GameIATests : IDisposable
         Assert.InRange(amongAll.GetValueOrDefault('b'), 0, 3);
     }
 
+    [Theory]
+    [InlineData(null, false, "Node already refined")]
+    [InlineData(0, true, "Sequence contains no elements")]
+    public void A_random_choice_among_no_moves_fails_before_it_draws(int? actionCount, bool withMoves, string reason)
+    {
+        if (!withMoves)
+        {
+            words.Clear();
+        }
+
+        Assert.Equal(reason, Assert.Throws<InvalidOperationException>(() => bot.Draw(actionCount)).Message);
+        Assert.Equal([""], bot.Refined);
+    }
+
     [Fact]
     public void A_foreseen_move_keeps_what_was_explored_below_it()
     {

@@ -14,10 +14,10 @@ namespace Pathwick.Client.Screens.Lobby.Play;
 /// <summary>A page of the quick-play carousel: the mode's board, its name and story, the settings it is played with, and the button that plays it.</summary>
 public static class ModePage
 {
-    public const int Width = 800;
-    public const int Height = 460;
+    public const int Width = 824;
+    public const int Height = 480;
 
-    private const int Board = 380;
+    private const int Board = 400;
     private static readonly int ColumnWidth = Width - Board - (3 * Spacing.Inset) - Spacing.Gap;
     private static readonly int ColumnX = (Width / 2) - Spacing.Inset - (ColumnWidth / 2);
 

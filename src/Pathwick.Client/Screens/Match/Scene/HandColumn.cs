@@ -89,9 +89,12 @@ internal static class HandColumn
     // Rebound in place at every turn, so the avatar is not loaded anew; between two turns it keeps the last seat.
     private static SceneObject Whose()
     {
+        // Far enough from the card's edges that the wings beside the avatar and the crown above it stay on the card.
+        const int avatarLeft = Spacing.Gap;
+        const int avatarTop = Spacing.Tight + Spacing.Step;
         var tile = Themed.Shape(ThemeAtlases.Round16, Palette.Text, AvatarSize, AvatarSize);
-        tile.Anchors = Around(0, 1, Spacing.Tight + (AvatarSize / 2), -Spacing.Tight - (AvatarSize / 2), AvatarSize, AvatarSize);
-        const int nameLeft = (2 * Spacing.Tight) + AvatarSize;
+        tile.Anchors = Around(0, 1, avatarLeft + (AvatarSize / 2), -avatarTop - (AvatarSize / 2), AvatarSize, AvatarSize);
+        const int nameLeft = avatarLeft + Spacing.Tight + AvatarSize;
         return new SceneObject(
             "Whose",
             new Widget { Anchors = AnchorSet.FillParent() },
@@ -99,7 +102,7 @@ internal static class HandColumn
             new SceneObject("AvatarTile", tile, new UISpritePlayerColor(), AvatarBadge.Build(AvatarSize)),
             new SceneObject(
                 "Name",
-                Text("", Typography.Body, Palette.Text, Around(0, 1, nameLeft + ((Width - nameLeft - Spacing.Tight) / 2), -Spacing.Tight - (AvatarSize / 2), Width - nameLeft - Spacing.Tight, AvatarSize), bold: true),
+                Text("", Typography.Body, Palette.Text, Around(0, 1, nameLeft + ((Width - nameLeft - Spacing.Tight) / 2), -avatarTop - (AvatarSize / 2), Width - nameLeft - Spacing.Tight, AvatarSize), bold: true),
                 new UILabelPlayerName()));
     }
 

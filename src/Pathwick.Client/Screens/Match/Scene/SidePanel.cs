@@ -37,7 +37,7 @@ internal static class SidePanel
     private const int TextLeft = AvatarMiddle + (AvatarSize / 2) + 6;
 
     // The name ends where the seat's score is written; the state line, below it, runs to the row's edge.
-    private const int TextWidth = RowWidth - Spacing.ButtonHeight - TextLeft;
+    private const int TextWidth = RowWidth - Spacing.Gap - SeatStanding.ScoreWidth - Spacing.Step - TextLeft;
     private const int StateWidth = RowWidth - Spacing.Gap - TextLeft;
     private const int StateMiddle = TextLeft + (StateWidth / 2);
     private const int TextMiddle = TextLeft + (TextWidth / 2);

@@ -13,6 +13,7 @@ public static class PathwickSettingPictures
     public const string AtlasName = "PathwickSettings";
     public const string Any = "settings/Any";
 
+    /// <summary>The atlas, which also holds the pictures of the settings that every game has, for the screens that show all of them.</summary>
     public static Atlas Atlas => ThemeAtlases.Load(AtlasName);
 
     /// <summary>The picture of every value of a setting, by the setting's name in the filter list.</summary>

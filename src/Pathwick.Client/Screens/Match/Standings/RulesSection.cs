@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pathwick.Client.Screens.Lobby.Play;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Match.Settings;
 using Pathwick.Client.UI.Labels;
@@ -27,9 +28,13 @@ internal static class RulesSection
                 "Content",
                 Spacing.Tight,
                 Text("Pathwick_Play_Rules_Text", width),
-                Setting(width, new UILabelGameType()),
-                Setting(width, new UILabelGameRules()),
-                Setting(width, new UILabelGameDistribution()),
+                Setting(width, new UILabelGameType(), new UISpriteGameType(LobbyPictures.Types, LobbyPictures.AnyOf(UISpriteGameType.PROPERTYNAME))),
+                Setting(width, new UILabelGameRules(), new UISpriteGameRules(LobbyPictures.Rules, LobbyPictures.AnyOf(UISpriteGameRules.PROPERTYNAME), PathwickSettingPictures.AtlasOf<GameRule>(pictures), pictures)),
+                Setting(
+                    width,
+                    new UILabelGameDistribution(),
+                    new UISpriteGameDistribution(
+                        LobbyPictures.DistributionPictures, LobbyPictures.AnyOf(UISpriteGameDistribution.PROPERTYNAME), PathwickSettingPictures.AtlasOf<GameDistribution>(pictures), pictures)),
                 Setting(width, new UILabelWinCondition(), new UISpriteWinCondition(PathwickSettingPictures.Of<PathwickWinCondition>("WinCondition"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickWinCondition>(pictures), pictures)),
                 Setting(width, new UILabelBoardType(), new UISpriteBoardType(PathwickSettingPictures.Of<PathwickBoard>(UISpriteBoardType.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickBoard>(pictures), pictures)),
                 Setting(width, new UILabelPlayerTiles(), new UISpritePlayerTiles(PathwickSettingPictures.Of<PathwickPlayerTiles>("PlayerTiles"), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerTiles>(pictures), pictures)),
@@ -38,9 +43,9 @@ internal static class RulesSection
                 Setting(width, new UILabelPlayerPositions(), new UISpritePlayerPositions(PathwickSettingPictures.Of<PathwickPlayerPositions>(UISpritePlayerPositions.propertyName), PathwickSettingPictures.Any, PathwickSettingPictures.AtlasOf<PathwickPlayerPositions>(pictures), pictures))));
     }
 
-    // The setting's widget chooses the word; the label itself has none of its own to look up. The game's own settings lead with
-    // their picture, and every word starts after the pictures' column, so that the nine line up.
-    private static SceneObject Setting(int width, IScenePart label, IScenePart? picture = null)
+    // The setting's widget chooses the word; the label itself has none of its own to look up. Each setting leads with its
+    // picture, from the one atlas of setting pictures, and every word starts after the pictures' column, so that the nine line up.
+    private static SceneObject Setting(int width, IScenePart label, IScenePart picture)
     {
         var text = Text("", width - IconSize - Spacing.Tight, quiet: true);
         var words = text.Require<UILabelExtended>();
@@ -48,7 +53,10 @@ internal static class RulesSection
         words.Alignment = TextAlignment.Left;
         text.With(label);
         text.Position = new Vector2((IconSize + Spacing.Tight) / 2, 0);
-        var icon = new SceneObject("Icon", new Sprite { Width = IconSize, Height = IconSize, Color = Palette.QuietText }) { Position = new Vector2(-(width - IconSize) / 2, 0) };
-        return new SceneObject("Setting", new Widget { Width = width, Height = IconSize }, picture is null ? null : icon.With(picture), text);
+        var icon = new SceneObject("Icon", new Sprite { Atlas = PathwickSettingPictures.Atlas, Width = IconSize, Height = IconSize, Color = Palette.QuietText }, picture)
+        {
+            Position = new Vector2(-(width - IconSize) / 2, 0),
+        };
+        return new SceneObject("Setting", new Widget { Width = width, Height = IconSize }, icon, text);
     }
 }

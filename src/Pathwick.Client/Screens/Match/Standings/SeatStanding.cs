@@ -19,7 +19,9 @@ namespace Pathwick.Client.Screens.Match.Standings;
 /// <summary>What a seat's row tells besides its name and state line: how the seat stands, whether it must vote, and its last message.</summary>
 internal static class SeatStanding
 {
-    private const int ScoreWidth = Spacing.ButtonHeight;
+    /// <summary>The room of the score at the right of a row, a gap from its edge; a name must end before it.</summary>
+    public const int ScoreWidth = 12 * Spacing.Step;
+
     private const int MarkSize = 5 * Spacing.Step;
     private const int BubbleWidth = 34 * Spacing.Step;
     private const int BubbleHeight = 12 * Spacing.Step;

@@ -73,13 +73,13 @@ public sealed class UITextureAvatarLayer : UIAvatarLayer
                 // Two slots may start alike and part later, so each colour object is followed, however equal it is to another.
                 if (color is not null && !colors.Exists(listed => ReferenceEquals(listed, color)))
                 {
-                    colorWatch.Listen(h => color.onSetType += h, h => color.onSetType -= h, () => UpdateTexture(item, layer, user, tryOn));
+                    colorWatch.Listen(h => color.onSetType += h, h => color.onSetType -= h, () => UpdateTexture(item, layer, user));
                 }
 
                 colors.Add(color);
             }
 
-            UpdateTexture(item, layer, user, tryOn);
+            UpdateTexture(item, layer, user);
         }
     }
 
@@ -103,16 +103,17 @@ public sealed class UITextureAvatarLayer : UIAvatarLayer
         return tryOn?.GetColor(item, slot) ?? worn ?? color;
     }
 
-    private void UpdateTexture(AvatarItem item, AvatarLayer layer, IUser user, ControlsShop? tryOn)
+    private void UpdateTexture(AvatarItem item, AvatarLayer layer, IUser user)
     {
         if (ManagerAvatars.Instance is not { } avatars)
         {
             return;
         }
 
-        // What the user looks at closely or wears is coloured first; the rest waits its turn.
-        var queued = !(tryOn?.FocusedItem == item || App.User?.Get<UserItemPublicSelections>()?.IsSelected(item) == true
-            || tryOn?.IsPreselected(item) == true);
+        // What the client looks at closely, wears or tries on is coloured first, on every avatar; the rest waits its turn.
+        var shop = App.Controls.Main.Shop;
+        var queued = !(shop.FocusedItem == item || App.User?.Get<UserItemPublicSelections>()?.IsSelected(item) == true
+            || shop.IsPreselected(item));
         var request = latestRequest = new object();
         try
         {

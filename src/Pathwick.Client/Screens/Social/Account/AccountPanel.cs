@@ -66,7 +66,7 @@ public static class AccountPanel
 
     private static SceneObject Error()
     {
-        var text = Themed.Text("Base_Error_Account_", LineWidth, size: Typography.Body);
+        var text = Themed.Text("", LineWidth, size: Typography.Body);
         var label = text.Require<UILabelExtended>();
         label.Color = Palette.Red;
         label.Alignment = TextAlignment.Left;

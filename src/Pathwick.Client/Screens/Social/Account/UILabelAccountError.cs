@@ -1,3 +1,4 @@
+using Pathwick.Client.Shell.Login;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Labels;
 
@@ -9,7 +10,20 @@ public sealed class UILabelAccountError : BoundBehaviour
     protected override void Bind(Subscriptions subscriptions)
     {
         var account = AccountSide.Current;
-        void Show() => Node.Require<UILabelExtended>().Localize("Base_Error_Account_" + account.Error);
+        void Show()
+        {
+            // The prefix alone names no word: without an error the label empties, and a language change leaves it so.
+            var label = Node.Require<UILabelExtended>();
+            if (string.IsNullOrEmpty(account.Error))
+            {
+                label.Localize(null);
+                label.Text = "";
+                return;
+            }
+
+            label.Localize(SetUsername.ErrorPrefix + account.Error);
+        }
+
         subscriptions.Follow(h => account.onSetError += h, h => account.onSetError -= h, Show);
 
         // The label takes the forgotten error too, before it lets go of the account.

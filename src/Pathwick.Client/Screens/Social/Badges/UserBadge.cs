@@ -9,6 +9,7 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Users;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Social.Badges;
@@ -29,21 +30,13 @@ public static class UserBadge
     {
         var left = -(width / 2) + height + Spacing.Gap;
         var textWidth = width - height - Spacing.Gap;
-        var avatar = AvatarBadge.Build(height);
-        avatar.Position = new Vector2(-(width / 2) + (height / 2), 0);
         return new SceneObject(
             "UserBadge",
             new Widget { Width = width, Height = height },
-            avatar,
+            AvatarBadge.Build(height).Placed(-(width / 2) + (height / 2), 0),
             Connection(height, width),
-            At(Name(textWidth), left + (textWidth / 2), height / 4),
-            At(Standing(), left, -height / 4));
-    }
-
-    private static SceneObject At(SceneObject part, int x, int y)
-    {
-        part.Position = new Vector2(x, y);
-        return part;
+            Name(textWidth).Placed(left + (textWidth / 2), height / 4),
+            Standing().Placed(left, -height / 4));
     }
 
     // A nickname is text from outside: never markup, never a word. A long one is cut short with an ellipsis rather than

@@ -16,8 +16,6 @@ internal static class ComingFeatEntry
         var height = Spacing.Steps(12);
         var time = Themed.OutsideText("Time", width - Spacing.Steps(14), Typography.Title, bold: true);
         var label = time.Require<UILabelExtended>();
-        label.localize = true;
-        label.Text = "{0}:{1}:{2}";
         label.Alignment = TextAlignment.Left;
         return Themed.Card(
             "Coming",

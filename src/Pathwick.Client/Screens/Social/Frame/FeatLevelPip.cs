@@ -1,4 +1,5 @@
 using Pathwick.Client.Screens.Social.Feats;
+using Pathwick.Client.Screens.Social.Feats.Conditions;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using static Pathwick.Client.UI.Conditions.Logic;

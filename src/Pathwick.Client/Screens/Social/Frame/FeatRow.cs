@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using System.Numerics;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Social.Feats;
+using Pathwick.Client.Screens.Social.Feats.Conditions;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
@@ -75,12 +76,12 @@ internal static class FeatRow
     {
         var barWidth = Spacing.Steps(70);
         var bar = Themed.Bar(barWidth, Palette.Blue, out _).With(new UIProgressAnimatorFeatLevel()).Placed(barWidth / 2, 0);
-        var text = Themed.Text("Base_Progress_VT", Spacing.Steps(28), quiet: true, size: Typography.Caption);
+        var text = Themed.Text("", Spacing.Steps(28), quiet: true, size: Typography.Caption);
         text.Require<UILabelExtended>().Alignment = TextAlignment.Left;
         return new SceneObject("Progress", bar, text.With(new UILabelFeatProgress()).Placed(barWidth + Spacing.Gap + Spacing.Steps(14), 0));
     }
 
-    // Left-aligned pips, one per level, of feats that have more than one.
+    // Left-aligned pips, one per level; a feat of one level shows its one, so that every row fills its card alike.
     private static SceneObject Levels() => new(
         "Levels",
         new Widget(),
@@ -93,7 +94,7 @@ internal static class FeatRow
             repositionOnChildrenAddedOrRemoved = true,
             updateAscendatScrollview = false,
         },
-        new UIParentFeatLevels(FeatLevelPip.Build, ignoreSingleLevelFeats: true));
+        new UIParentFeatLevels(FeatLevelPip.Build));
 
     private static SceneObject Reward()
     {

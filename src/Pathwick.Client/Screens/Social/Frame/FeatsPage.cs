@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathwick.Client.Screens.Social.Feats;
+using Pathwick.Client.Screens.Social.Feats.Conditions;
 using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
@@ -14,7 +15,7 @@ namespace Pathwick.Client.Screens.Social.Frame;
 /// <summary>The missions, with the events, tutorials and announced feats, and the achievements, each on a tab of its own.</summary>
 internal static class FeatsPage
 {
-    private static readonly int ListHeight = Spacing.Steps(84);
+    private static readonly int ListHeight = Spacing.Steps(100);
 
     public static SceneObject Build() => new(
         "Feats",
@@ -33,7 +34,7 @@ internal static class FeatsPage
     // Events, tutorials and missions share one table, whose feat order puts them in that order.
     private static SceneObject Missions()
     {
-        var list = Themed.ScrollingList("List", FeatRow.Width + Spacing.Gap, ListHeight - Spacing.Steps(16), out var rows, "Feats_Missions_Empty");
+        var list = Themed.ScrollingList("List", FeatRow.Width + Spacing.Gap, ListHeight - Spacing.Steps(20), out var rows, "Feats_Missions_Empty");
         rows.With(
             new UIParentFeats(FeatType.Event, FeatRow.Build),
             new UIParentFeats(FeatType.Tutorial, FeatRow.Build),
@@ -54,13 +55,13 @@ internal static class FeatsPage
         return new SceneObject(
             "MissionsView",
             coming.Placed(0, Spacing.Steps(34)),
-            list.Placed(0, -Spacing.Steps(10)));
+            list.Placed(0, -Spacing.Steps(16)));
     }
 
     private static SceneObject Achievements()
     {
         var list = Themed.ScrollingList("List", FeatRow.Width + Spacing.Gap, ListHeight, out var rows, "Feats_Achievements_Empty");
         rows.With(new UIParentFeats(FeatType.Achievement, FeatRow.Build));
-        return new SceneObject("AchievementsView", list.Placed(0, -Spacing.Steps(2)));
+        return new SceneObject("AchievementsView", list.Placed(0, -Spacing.Steps(5)));
     }
 }

@@ -14,7 +14,7 @@ public static class FriendScreens
 {
     // Two columns side by side fit the narrowest window; the views keep to this height below their tabs.
     private const int ColumnWidth = 108 * Spacing.Step;
-    private const int ViewHeight = 84 * Spacing.Step;
+    private const int ViewHeight = 96 * Spacing.Step;
 
     /// <summary>The friend views, which the user section's social tab shows; they fill the room that it gives them.</summary>
     public static SceneObject Build(AssetFolder assets)

@@ -2,6 +2,7 @@ using System.Collections.Generic;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Social.Account;
 using Pathwick.Client.Screens.Social.Feats;
+using Pathwick.Client.Screens.Social.Feats.Conditions;
 using Pathwick.Client.Screens.Social.Frame;
 using Pathwick.Client.Screens.Social.Friends;
 using Pathwick.Client.Screens.Social.Settings;

@@ -1,28 +1,20 @@
-using System;
-using System.Collections.Generic;
-using Newtonsoft.Json;
-
 namespace Tovek.Games.Data.Games.GameComponents;
 
-/// <summary>A side of the board shared by its tiles; it records links only and may list an object twice.</summary>
+/// <summary>A side of the board shared by its tiles; it may list an object twice.</summary>
 /// <typeparam name="T">The board's tile class.</typeparam>
 /// <typeparam name="E">The board's side class.</typeparam>
 /// <typeparam name="V">The board's corner class.</typeparam>
-public class Edge<T, E, V> : GameComponent
+public class Edge<T, E, V> : SharedPart<T, E, V>
     where T : ComplexTile<T, E, V>
     where E : Edge<T, E, V>
     where V : Vertex<T, E, V>
 {
-    private List<T> tiles = [];
-    private List<E> edges = [];
-    private List<V> vertices = [];
-
     protected Edge()
     {
     }
 
     public Edge(string? id)
-        : base(id)
+        : base(id, null)
     {
     }
 
@@ -31,101 +23,14 @@ public class Edge<T, E, V> : GameComponent
     {
     }
 
-    public event Action<T>? onConnectTile;
-    public event Action<E>? onConnectEdge;
-    public event Action<V>? onConnectVertex;
-    public event Action<T>? onDisconnectTile;
-    public event Action<E>? onDisconnectEdge;
-    public event Action<V>? onDisconnectVertex;
-
-    [JsonIgnore]
-    public List<T> Tiles => [.. tiles];
-
-    [JsonIgnore]
-    public List<E> Edges => [.. edges];
-
-    [JsonIgnore]
-    public List<V> Vertices => [.. vertices];
-
-    [JsonIgnore]
-    public int CountTiles => tiles.Count;
-
-    [JsonIgnore]
-    public int CountEdges => edges.Count;
-
-    [JsonIgnore]
-    public int CountVertices => vertices.Count;
-
-    public bool IsConnected(T tile) => tiles.Contains(tile);
-
-    public bool IsConnected(E edge) => edges.Contains(edge);
-
-    public bool IsConnected(V vertex) => vertices.Contains(vertex);
-
     /// <summary>Appends the tile, also when it is already linked.</summary>
-    public void Connect(T tile)
-    {
-        tiles.Add(tile);
-        onConnectTile?.Invoke(tile);
-    }
+    public void Connect(T tile) => Link(tile, once: false);
 
     /// <summary>Appends the edge, also when it is already linked.</summary>
-    public void Connect(E edge)
-    {
-        edges.Add(edge);
-        onConnectEdge?.Invoke(edge);
-    }
+    public void Connect(E edge) => Link(edge, once: false);
 
     /// <summary>Appends the vertex, also when it is already linked.</summary>
-    public void Connect(V vertex)
-    {
-        vertices.Add(vertex);
-        onConnectVertex?.Invoke(vertex);
-    }
-
-    public bool Disconnect(T tile)
-    {
-        if (!tiles.Remove(tile))
-        {
-            return false;
-        }
-
-        onDisconnectTile?.Invoke(tile);
-        return true;
-    }
-
-    public bool Disconnect(E edge)
-    {
-        if (!edges.Remove(edge))
-        {
-            return false;
-        }
-
-        onDisconnectEdge?.Invoke(edge);
-        return true;
-    }
-
-    public bool Disconnect(V vertex)
-    {
-        if (!vertices.Remove(vertex))
-        {
-            return false;
-        }
-
-        onDisconnectVertex?.Invoke(vertex);
-        return true;
-    }
+    public void Connect(V vertex) => Link(vertex, once: false);
 
     protected override object CreateInstance() => new Edge<T, E, V>();
-
-    protected override void CloneValuesTo(object obj, Dictionary<object, object> references)
-    {
-        base.CloneValuesTo(obj, references);
-        if (obj is Edge<T, E, V> copy)
-        {
-            copy.tiles = references.CopiesOf(tiles);
-            copy.edges = references.CopiesOf(edges);
-            copy.vertices = references.CopiesOf(vertices);
-        }
-    }
 }

@@ -47,72 +47,22 @@ public partial class HexComplexTile<H, E, V> : ComplexTile<H, E, V>, IHexTile<H>
     public H? this[HexTilePos pos]
     {
         get => hexes.GetValueOrDefault(pos);
-        protected set
-        {
-            if (hexes.TryGetValue(pos, out var old))
-            {
-                base.Disconnect(old);
-                onDisconnectHexTile?.Invoke(old, pos);
-            }
-
-            if (value is null)
-            {
-                hexes.Remove(pos);
-                return;
-            }
-
-            hexes[pos] = value;
-            base.Connect(value);
-            onConnectHexTile?.Invoke(value, pos);
-        }
+        protected set => Place(hexes, pos, value, base.Disconnect, base.Connect, onDisconnectHexTile, onConnectHexTile);
     }
 
     [JsonIgnore]
     public E? this[HexEdgePos pos]
     {
         get => edges.GetValueOrDefault(pos);
-        protected set
-        {
-            if (edges.TryGetValue(pos, out var old))
-            {
-                base.Disconnect(old);
-                onDisconnectHexEdge?.Invoke(old, pos);
-            }
-
-            if (value is null)
-            {
-                edges.Remove(pos);
-                return;
-            }
-
-            edges[pos] = value;
-            base.Connect(value);
-            onConnectHexEdge?.Invoke(value, pos);
-        }
+        protected set => Place(edges, pos, value, base.Disconnect, base.Connect, onDisconnectHexEdge, onConnectHexEdge);
     }
 
     [JsonIgnore]
     public V? this[HexVertexPos pos]
     {
         get => vertices.GetValueOrDefault(pos);
-        protected set
-        {
-            if (vertices.TryGetValue(pos, out var old))
-            {
-                base.Disconnect(old);
-                onDisconnectHexVertex?.Invoke(old, pos);
-            }
-
-            if (value is null)
-            {
-                vertices.Remove(pos);
-                return;
-            }
-
-            vertices[pos] = value;
-            base.Connect(value);
-            onConnectHexVertex?.Invoke(value, pos);
-        }
+        protected set =>
+            Place(vertices, pos, value, base.Disconnect, base.Connect, onDisconnectHexVertex, onConnectHexVertex);
     }
 
     /// <summary>Puts the hex at the first free neighbour position, on this tile alone.</summary>
@@ -173,6 +123,35 @@ public partial class HexComplexTile<H, E, V> : ComplexTile<H, E, V>, IHexTile<H>
         }
 
         return false;
+    }
+
+    // A position holds one object: whatever held it is unlinked first, and null only empties it.
+    private static void Place<TPart, TPos>(
+        Dictionary<TPos, TPart> parts,
+        TPos pos,
+        TPart? part,
+        Func<TPart, bool> unlink,
+        Func<TPart, bool> link,
+        Action<TPart, TPos>? onUnlinked,
+        Action<TPart, TPos>? onLinked)
+        where TPart : class
+        where TPos : notnull
+    {
+        if (parts.TryGetValue(pos, out var old))
+        {
+            unlink(old);
+            onUnlinked?.Invoke(old, pos);
+        }
+
+        if (part is null)
+        {
+            parts.Remove(pos);
+            return;
+        }
+
+        parts[pos] = part;
+        link(part);
+        onLinked?.Invoke(part, pos);
     }
 
     private bool HoldsHex(H hex) => hexes.ContainsValue(hex);

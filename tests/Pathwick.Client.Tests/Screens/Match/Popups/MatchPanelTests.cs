@@ -194,6 +194,18 @@ public sealed class MatchPanelTests : IDisposable
         Assert.True(banner.IsActive);
     }
 
+    [Fact]
+    public void The_rules_panel_pictures_each_of_the_nine_settings_of_the_match()
+    {
+        var screen = new MatchScreen(app);
+        screen.Stage.Click(screen.Find("Side/Tabs/Rules"));
+        screen.Stage.Frame();
+
+        var pictures = screen.Find("Side/Rules").FindAllBelow<Sprite>().Where(sprite => sprite.Node.Name == "Icon").ToList();
+        Assert.Equal(9, pictures.Count);
+        Assert.All(pictures, picture => Assert.Contains(picture.SpriteName ?? "", picture.Atlas!.Regions.Keys));
+    }
+
     [Theory]
     [InlineData("Chat")]
     [InlineData("Settings")]

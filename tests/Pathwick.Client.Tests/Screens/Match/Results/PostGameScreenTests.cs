@@ -86,6 +86,33 @@ public sealed class PostGameScreenTests : IDisposable
     }
 
     [Fact]
+    public void Once_gone_the_screen_leaves_no_listener_on_the_match_states_that_it_was_built_over_even_after_they_were_replaced()
+    {
+        var games = Pathwick.Client.Shell.App.Controls.Main.Game;
+        var (inGame, postGame) = (games.InGame, games.PostGame);
+        foreach (var tab in screen.Root.FindAllBelow<SetInGameSection>())
+        {
+            screen.Stage.Click(tab.Node);
+        }
+
+        screen.Stage.Click(screen.HandTiles[0]);
+        app.Receive(new SetGameFinishedAction(TestClient.GameId));
+        screen.Stage.Frame();
+        foreach (var section in screen.Root.FindAllBelow<SetPostGameSection>().Where(button => button.Node.IsActive).ToList())
+        {
+            screen.Stage.Click(section.Node);
+        }
+
+        Assert.NotEmpty(Listened(inGame).Concat(Listened(inGame.MovingTokens)).Concat(Listened(postGame)));
+        games.ResetInGame();
+        games.ResetPostGame();
+        screen.Root.Destroy();
+        screen.Stage.Frames(2);
+
+        Assert.Empty(Listened(inGame).Concat(Listened(inGame.MovingTokens)).Concat(Listened(postGame)));
+    }
+
+    [Fact]
     public void Every_picture_that_the_post_game_screen_names_is_in_its_atlas()
     {
         string[] names =
@@ -98,6 +125,12 @@ public sealed class PostGameScreenTests : IDisposable
         var regions = ResultsArt.Atlas.Regions;
         Assert.All(names, name => Assert.Contains(name, regions.Keys));
     }
+
+    // The events that still have a listener, read from the fields behind them.
+    private static string[] Listened(object state) =>
+        [.. state.GetType().GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)
+            .Where(field => typeof(Delegate).IsAssignableFrom(field.FieldType) && field.GetValue(state) is not null)
+            .Select(field => $"{state.GetType().Name}.{field.Name}")];
 
     private static IEnumerable<SceneObject> Below(SceneObject node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 

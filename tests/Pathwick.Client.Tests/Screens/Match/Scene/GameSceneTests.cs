@@ -188,6 +188,31 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal(screen.HandTileModels[1], MatchState.InGame.SelectedTile);
     }
 
+    [Theory]
+    [InlineData(GameState.Starting)]
+    [InlineData(GameState.VotingCancelation)]
+    public void While_the_match_does_not_run_the_hand_and_its_buttons_neither_turn_nor_play_a_tile(GameState state)
+    {
+        app.Game.State = state;
+        screen.Stage.Frame();
+        var turned = screen.HandTileModels.ConvertAll(tile => tile.Rotation);
+
+        screen.Stage.Click(screen.HandTiles[0]);
+        screen.Stage.Click(screen.HandTiles[0]);
+        // The buttons still show, for the seat still has the turn: the blocker over them keeps them from acting.
+        foreach (var button in new[] { "Controls/Selected/RotateLeft", "Controls/Selected/RotateRight", "Controls/Place" })
+        {
+            Assert.True(screen.Find(button).IsActive, button);
+            screen.Stage.Click(screen.Find(button));
+        }
+
+        screen.Stage.Drag(screen.HandTiles[0].Middle(), screen.FacedCell.Middle());
+        screen.Stage.Frame();
+
+        Assert.Empty(app.Sent<PlaceTileAction>());
+        Assert.Equal(turned, screen.HandTileModels.ConvertAll(tile => tile.Rotation));
+    }
+
     [Fact]
     public void A_refused_move_puts_the_tile_back_in_its_place_in_the_hand_selected_and_unturned()
     {

@@ -11,6 +11,7 @@ using Tovek.Games.Actions.GlobalActions.GameInnerActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Games.GameDataModules;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Games;
 using Tovek.Testing;
@@ -22,12 +23,17 @@ public sealed class WholeMatchTests
     private const int Spectator = 5;
 
     [Theory]
-    [InlineData(PathwickBoard.Classic5x5, 2, 0)]
-    [InlineData(PathwickBoard.Classic6x6, 3, 0)]
-    [InlineData(PathwickBoard.Classic6x6, 4, 6)]
-    public void A_whole_match_is_played_by_pointer_and_the_board_shows_the_model_after_every_move(PathwickBoard board, int seats, int movesBeforeJoining)
+    [InlineData(PathwickBoard.Classic5x5, GameDistribution.AllVsAll2, PathwickWinCondition.Survival, 0)]
+    [InlineData(PathwickBoard.Classic6x6, GameDistribution.AllVsAll3, PathwickWinCondition.Survival, 0)]
+    [InlineData(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4, PathwickWinCondition.Survival, 6)]
+    [InlineData(PathwickBoard.Classic5x5, GameDistribution.AllVsAll3, PathwickWinCondition.Distance, 0)]
+    [InlineData(PathwickBoard.Classic6x6, GameDistribution.TwoTeams4, PathwickWinCondition.Survival, 0)]
+    [InlineData(PathwickBoard.Classic6x6, GameDistribution.TwoTeams4, PathwickWinCondition.Distance, 3)]
+    public void A_whole_match_is_played_by_pointer_and_the_board_shows_the_model_after_every_move(
+        PathwickBoard board, GameDistribution layout, PathwickWinCondition race, int movesBeforeJoining)
     {
-        using var app = StartMatch(board, seats);
+        var seats = layout.Players();
+        using var app = StartMatch(board, layout, race);
         for (var moves = 0; moves < movesBeforeJoining; moves++)
         {
             Play(app, new MatchScreen.Model(app).CarefulMove());
@@ -61,7 +67,9 @@ public sealed class WholeMatchTests
         Assert.True(screen.Data.Pathwick.PlacedTiles > 2 * seats, $"The match ended after {screen.Data.Pathwick.PlacedTiles} tiles");
         app.Receive(new SetGameFinishedAction(TestClient.GameId));
         screen.Stage.Frame();
-        Assert.True(screen.Find("EndBanner").IsActive);
+        var outcome = screen.Find("EndBanner").FindAllBelow<UILabelExtended>().Where(label => label.Node.IsActive).Select(label => label.key);
+        var won = screen.Data.Require<IRankingModule>().GetPosition(screen.Me) == 1;
+        Assert.Contains(won ? "Pathwick_Game_Won" : "Pathwick_Game_Lost", outcome);
     }
 
     [Theory]
@@ -69,7 +77,7 @@ public sealed class WholeMatchTests
     [InlineData(1680)]
     public void The_cards_over_tokens_stay_upright_and_between_the_panels(int width)
     {
-        using var app = StartMatch(PathwickBoard.Classic6x6, 4).WithSharedSettingsRead();
+        using var app = StartMatch(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4).WithSharedSettingsRead();
         var screen = new MatchScreen(app);
         screen.Stage.Stage.Screen.Resize(width, 720);
         screen.Stage.Frame();
@@ -84,12 +92,14 @@ public sealed class WholeMatchTests
 
             screen.Stage.Frames(2);
             var room = Box.Require(screen.Find("BoardArea")).WorldRect;
+            var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
             foreach (var card in screen.Root.FindAllBelow<Pathwick.Client.Screens.Match.Popups.UIKeepInBoardRoom>().Where(card => card.Node.IsActive))
             {
                 var rect = Box.Require(card.Node).WorldRect;
                 Assert.Equal(0, Degrees.Normalize(card.Node.Parent!.WorldAngle), 1);
                 Assert.InRange(rect.Left, room.Left - 0.5f, room.Right);
                 Assert.InRange(rect.Right, room.Left, room.Right + 0.5f);
+                Assert.True(rect.Top <= board.Top + 0.5f, $"A card reaches {rect.Top - board.Top} above the board");
                 var middle = Box.Require(card.Node.Parent!.Parent!).WorldRect.Center.X;
                 atEdge += middle - (rect.Width / 2) < room.Left || middle + (rect.Width / 2) > room.Right ? 1 : 0;
                 cards++;
@@ -117,7 +127,7 @@ public sealed class WholeMatchTests
     [Fact]
     public void A_spectator_sees_the_board_unturned_and_no_hand()
     {
-        using var app = StartMatch(PathwickBoard.Classic6x6, 4);
+        using var app = StartMatch(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4);
         app.Client.ClientId = Spectator;
         app.Receive(new AddSpectatorAction(Spectator, TestClient.GameId));
 
@@ -134,8 +144,9 @@ public sealed class WholeMatchTests
     }
 
     /// <summary>A started match of the given size, in which the client, user 1, has a seat among users 1 to 4.</summary>
-    private static TestClient StartMatch(PathwickBoard board, int seats)
+    private static TestClient StartMatch(PathwickBoard board, GameDistribution layout, PathwickWinCondition race = PathwickWinCondition.Survival)
     {
+        var seats = layout.Players();
         var app = new TestClient();
         foreach (var id in new[] { 4, Spectator })
         {
@@ -144,7 +155,7 @@ public sealed class WholeMatchTests
             app.Receive(new SetModelObjectsAction(user));
         }
 
-        var settings = new PathwickSettings { Distribution = (GameDistribution)(seats - 2), BoardType = board, PlayerTiles = PathwickPlayerTiles.Three };
+        var settings = new PathwickSettings { Distribution = layout, BoardType = board, WinCondition = race, PlayerTiles = PathwickPlayerTiles.Three };
         settings.ChangeSeed(seats);
         app.WithGame(settings);
         for (var id = 1; id <= seats; id++)

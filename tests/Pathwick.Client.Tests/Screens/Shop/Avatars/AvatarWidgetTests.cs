@@ -114,7 +114,7 @@ public sealed class AvatarWidgetTests : IDisposable
     }
 
     [Fact]
-    public void Another_users_layers_wait_in_the_queue_unless_the_client_wears_their_item_too()
+    public void Another_users_layers_wait_in_the_queue_unless_the_client_wears_looks_at_or_tries_on_their_item()
     {
         var items = Enumerable.Range(0, 3).Select(type => Item(AvatarItemType.Hat + type, ColorType.Red8)).ToList();
         test.Workers.Held = true;
@@ -125,6 +125,12 @@ public sealed class AvatarWidgetTests : IDisposable
         Wearing(model.Client, items[2]);
         Avatar(Wearing(model.User(3), [.. items]));
         Assert.Equal(2 + 3, test.Workers.Count);
+
+        var others = Enumerable.Range(0, 3).Select(type => Item(AvatarItemType.Eyes + type, ColorType.Red8)).ToList();
+        Shop.FocusedItem = others[0];
+        Shop.Preselect(others[1]);
+        Avatar(Wearing(model.User(4), [.. others]));
+        Assert.Equal(2 + 3 + 3, test.Workers.Count);
     }
 
     [Fact]

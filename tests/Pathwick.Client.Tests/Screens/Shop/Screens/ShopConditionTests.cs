@@ -37,7 +37,6 @@ public sealed class ShopConditionTests
     public void A_button_skin_worn_from_elsewhere_shows_and_is_kept_unless_another_is_tried_on()
     {
         using var screen = new ShopScreen();
-        screen.Test.Stage.Stage.Attach(new SceneObject(nameof(ManagerSelectedButtons), new ManagerSelectedButtons()));
         var (mine, other) = (Buttons(50), Buttons(51));
         screen.Test.Models.Get<ItemModel>().Add(mine);
         screen.Test.Models.Get<ItemModel>().Add(other);

@@ -13,6 +13,7 @@ using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.Tests.Shell.Fakes;
+using Pathwick.Client.UI.Skins;
 using Tovek.Collections;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
@@ -60,6 +61,7 @@ internal sealed class ShopScreen : IDisposable
 
         Test.Stage.Stage.Attach(new SceneObject(nameof(ManagerPersistentData), new ManagerPersistentData()));
         Test.Stage.Stage.Attach(new SceneObject(nameof(ManagerWords), new ManagerWords()));
+        Test.Stage.Stage.Attach(new SceneObject(nameof(ManagerSelectedButtons), new ManagerSelectedButtons()));
         if (unseen)
         {
             foreach (var prefs in new[] { Shared, ManagerPersistentData.Required.SelfSettings })

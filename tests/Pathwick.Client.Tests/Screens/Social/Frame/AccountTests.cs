@@ -74,7 +74,7 @@ public sealed class AccountTests : IDisposable
 
         // An error shown once is forgotten when the panel is left, by the label too.
         screen.Click("Tabs/Settings");
-        Assert.Equal("Base_Error_Account_", screen.Word(Panel + "Error"));
+        Assert.Equal(("", ""), (screen.Word(Panel + "Error"), screen.Text(Panel + "Error")));
         screen.Click("Tabs/Account");
         Assert.False(screen.IsShown(Panel + "Error"));
         Assert.Null(App.Controls.Main.User.Account.Error);

@@ -3,7 +3,7 @@ using System.Numerics;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Shop.Skins;
 using Pathwick.Client.Shell.Media;
-using Pathwick.Client.UI.Skins;
+using Pathwick.Client.UI.Actions;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
@@ -59,7 +59,7 @@ internal static class AspectSample
         {
             Position = new Vector2(CellSize, -CellSize),
         });
-        var button = Themed.Button("ShopAvatars_SampleButton", ButtonKind.Confirm, new UISpriteButtonAtlas());
+        var button = Themed.Button("ShopAvatars_SampleButton", ButtonKind.Confirm, new ExecuteOnClick());
         return new SceneObject(
             "Sample",
             face,

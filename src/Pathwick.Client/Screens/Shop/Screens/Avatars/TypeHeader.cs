@@ -15,7 +15,8 @@ internal static class TypeHeader
 {
     public static readonly int Height = Spacing.Steps(13);
     public static readonly int TypeWidth = Spacing.Steps(56);
-    public static readonly int FilterWidth = Spacing.Steps(36);
+    // As wide as the bar of filters that it opens, so that the longest filter's name reads at full size.
+    public static readonly int FilterWidth = TypeBars.Width(columns: 1);
     private static readonly int IconSize = Spacing.Steps(7);
 
     public static SceneObject TypeButton(TypeSection section) => Button(

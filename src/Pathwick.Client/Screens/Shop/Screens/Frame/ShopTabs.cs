@@ -40,7 +40,7 @@ public static class ShopTabs
 
     private static SceneObject Tab((ShopSection Section, string Icon, UILabelNewItems.ItemTypes? NewItems) entry)
     {
-        var width = Spacing.ButtonWidth * 4 / 5;
+        var width = Themed.SectionTabWidth;
 
         // A tab also closes the item in detail, which would otherwise lie over the tab that it opens.
         var tab = Named("Tab", Themed.SectionTab("ShopSection_" + entry.Section, entry.Icon, Palette.Green,

@@ -1,9 +1,9 @@
+using System.Linq;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Items;
-using System.Linq;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.ItemSelections;
 
@@ -41,6 +41,7 @@ public sealed class EvaluateIsSelected(bool checkPreselected = false) : UIItem<P
         {
             subscriptions.Listen<PermanentItem>(h => privateSelections.onSelectItem += h, h => privateSelections.onSelectItem -= h, _ => Evaluate());
         }
+
         Evaluate();
     }
 }

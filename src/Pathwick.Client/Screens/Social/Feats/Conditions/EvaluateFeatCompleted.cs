@@ -2,7 +2,7 @@ using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Users.Feats;
 
-namespace Pathwick.Client.Screens.Social.Feats;
+namespace Pathwick.Client.Screens.Social.Feats.Conditions;
 
 /// <summary>True once every reward of the feat has been collected.</summary>
 public sealed class EvaluateFeatCompleted : UIFeat, IConditionEvaluator

@@ -2,7 +2,7 @@ using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 
-namespace Pathwick.Client.Screens.Social.Feats;
+namespace Pathwick.Client.Screens.Social.Feats.Conditions;
 
 /// <summary>True while the missions or the achievements are shown.</summary>
 public sealed class EvaluateAchievementSection(AchievementSection section) : Condition

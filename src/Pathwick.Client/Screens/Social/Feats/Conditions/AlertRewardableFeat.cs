@@ -3,7 +3,7 @@ using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Users.Feats;
 
-namespace Pathwick.Client.Screens.Social.Feats;
+namespace Pathwick.Client.Screens.Social.Feats.Conditions;
 
 /// <summary>Pulses whenever a feat's progress or level changes and its reward then waits to be collected.</summary>
 /// <remarks>A feat that arrives collectable does not pulse until it changes; before the first pulse the value is unknown.</remarks>

@@ -2,7 +2,7 @@ using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Users.Feats;
 
-namespace Pathwick.Client.Screens.Social.Feats;
+namespace Pathwick.Client.Screens.Social.Feats.Conditions;
 
 /// <summary>True while the feat is of one type.</summary>
 public sealed class EvaluateFeatType(FeatType type) : UIFeat, IConditionEvaluator

@@ -3,7 +3,7 @@ using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Users.Feats;
 
-namespace Pathwick.Client.Screens.Social.Feats;
+namespace Pathwick.Client.Screens.Social.Feats.Conditions;
 
 /// <summary>True while the reward of the level in progress is some of one currency.</summary>
 public sealed class EvaluateFeatRewardType(CurrencyType type) : UIFeat, IConditionEvaluator

@@ -3,7 +3,7 @@ using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Users.Feats;
 
-namespace Pathwick.Client.Screens.Social.Feats;
+namespace Pathwick.Client.Screens.Social.Feats.Conditions;
 
 /// <summary>True while none of the own feats has a reward waiting.</summary>
 public sealed class EvaluateEmptyRewardableFeats(IReadOnlyCollection<FeatType>? validTypes = null) : Condition

@@ -2,7 +2,7 @@ using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Users.Feats;
 
-namespace Pathwick.Client.Screens.Social.Feats;
+namespace Pathwick.Client.Screens.Social.Feats.Conditions;
 
 /// <summary>True while this is the level in progress.</summary>
 public sealed class EvaluateFeatLevelCurrent : UIFeatLevel, IConditionEvaluator
