@@ -33,8 +33,7 @@ switch (args)
 
 var quads = Path.Combine(Path.GetTempPath(), $"pathwick-quads-{Environment.ProcessId}.bin");
 var rows = new Dictionary<string, List<double[]>>();
-var longestMatchFrame = double.NaN;
-var boardAfterPress = double.NaN;
+var matches = new List<(double LongestFrame, double BoardAfterPress)>();
 Console.WriteLine(Meter.Heading);
 try
 {
@@ -53,13 +52,17 @@ try
         }
     }
 
-    if (Child(["match"]) is not { } match)
+    // A match too is played three times, as one longest frame alone says little on a busy machine.
+    for (var round = 0; round < 3; round++)
     {
-        return 1;
-    }
+        if (Child(["match"]) is not { } match)
+        {
+            return 1;
+        }
 
-    var figures = match.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-    (longestMatchFrame, boardAfterPress) = (Number(figures[3]), Number(figures[^2]));
+        var figures = match.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        matches.Add((Number(figures[3]), Number(figures[^2])));
+    }
 }
 finally
 {
@@ -68,6 +71,8 @@ finally
 
 // The median of the three runs of each loop.
 double Median(string loop, int figure) => rows[loop].Select(cells => cells[figure]).Order().ElementAt(1);
+var longestMatchFrame = matches.Select(match => match.LongestFrame).Order().ElementAt(1);
+var boardAfterPress = matches.Select(match => match.BoardAfterPress).Order().ElementAt(1);
 
 const int Frame = 0, FirstFrame = 1, PeakMemory = 2;
 Console.WriteLine();
