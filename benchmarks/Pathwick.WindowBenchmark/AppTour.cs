@@ -6,13 +6,11 @@ using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Screens.Main;
-using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Pathwick.Desktop;
 using Pathwick.Desktop.Device;
 using Pathwick.DevTools.FakeServer;
-using Pathwick.DevTools.Scenes;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Logging;
 using Tovek.Engine.MonoGame;
@@ -41,6 +39,7 @@ internal sealed class AppTour : SceneBehaviour
 
     public static int Run(string quadFile)
     {
+        AppScenes.Prepare();
         var folder = Directory.CreateTempSubdirectory("pathwick-benchmark-").FullName;
         var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, []);
         if (settings is null)
@@ -51,22 +50,18 @@ internal sealed class AppTour : SceneBehaviour
 
         App.Settings = settings with { DataFolder = folder };
         App.Device = DesktopDevice.Create();
+        var tour = new AppTour(quadFile);
         var services = new StageServices
         {
-            Log = new QuietLog(),
+            Log = new QuietLog(tour.meter),
             Preferences = new FilePreferences(Path.Combine(folder, "preferences.json")),
         };
         try
         {
             return DesktopHost.Run(new WindowSettings("Pathwick") { IsPaced = false }, services, stage =>
             {
-                SceneCatalogue.Register(
-                    stage,
-                    ShellAssets.Read(stage.Assets),
-                    mainContent: () => MainAreas.Build(stage.Assets),
-                    gameContent: () => [GameScene.Build(stage.Assets)]);
-                DevelopmentScene.Open(stage);
-                stage.Attach(new SceneObject(nameof(AppTour), new AppTour(quadFile)) { SurvivesLoads = true });
+                AppScenes.Begin(stage, hasOwnServer: false);
+                stage.Attach(new SceneObject(nameof(AppTour), tour) { SurvivesLoads = true });
             });
         }
         finally
@@ -79,11 +74,10 @@ internal sealed class AppTour : SceneBehaviour
 
     private IEnumerable<Wait> Tour()
     {
-        meter.BeginFrame();
-        yield return Wait.Frame;
-        meter.BeginFrame();
+        // Nobody presses on the start panel before it shows.
         ManagerTest? harness;
-        while ((harness = Stage.Roots.Select(root => root.Find<ManagerTest>()).FirstOrDefault(found => found is not null)) is null)
+        while ((harness = Stage.Roots.Select(root => root.Find<ManagerTest>()).FirstOrDefault(found => found is not null)) is null
+            || !meter.HasShownFirstPicture)
         {
             yield return Wait.Frame;
         }
@@ -160,11 +154,15 @@ internal sealed class AppTour : SceneBehaviour
         busiest = (screen, lengths[lengths.Count / 2], quads);
     }
 
-    private sealed class QuietLog : ILogSink
+    private sealed class QuietLog(Meter meter) : ILogSink
     {
         public void Write(LogSeverity severity, string message)
         {
-            if (severity == LogSeverity.Error)
+            if (FirstPicture.IsReported(message))
+            {
+                meter.FirstPictureShown();
+            }
+            else if (severity == LogSeverity.Error)
             {
                 Console.Error.WriteLine(message);
             }

@@ -47,6 +47,12 @@ internal sealed class BareLoop : Game
         Batch.End();
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        meter.FirstPictureShown();
+    }
+
     private Texture2D PaintSquare()
     {
         var square = new Texture2D(GraphicsDevice, Workload.Side, Workload.Side);

@@ -20,7 +20,11 @@ internal sealed class EngineLoop : SceneBehaviour, ILogSink
 
     public void Write(LogSeverity severity, string message)
     {
-        if (severity != LogSeverity.Info)
+        if (FirstPicture.IsReported(message))
+        {
+            meter.FirstPictureShown();
+        }
+        else if (severity != LogSeverity.Info)
         {
             Console.Error.WriteLine(message);
         }

@@ -6,13 +6,10 @@ using System.Linq;
 using System.Threading;
 using Microsoft.Extensions.Time.Testing;
 using Pathwick.Client.Screens.Load;
-using Pathwick.Client.Screens.Main;
-using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
 using Pathwick.Desktop.Device;
 using Pathwick.DevTools.FakeServer;
-using Pathwick.DevTools.Scenes;
 using Tovek.Engine.Logging;
 using Tovek.Engine.MonoGame.Fonts;
 using Tovek.Engine.Platform;
@@ -53,12 +50,7 @@ internal static class MatchFrames
         });
         try
         {
-            SceneCatalogue.Register(
-                stage,
-                ShellAssets.Read(stage.Assets),
-                mainContent: () => MainAreas.Build(stage.Assets),
-                gameContent: () => [GameScene.Build(stage.Assets)]);
-            DevelopmentScene.Open(stage);
+            AppScenes.Begin(stage, hasOwnServer: false);
 
             // A user sees the start panel for a moment before pressing on it.
             for (var frame = 0; frame < 120; frame++)

@@ -18,16 +18,23 @@ internal sealed class Meter(string loop)
 
     public int Frame { get; private set; }
 
-    /// <summary>Marks the beginning of a frame; false, after printing the figures, when there have been enough.</summary>
-    /// <param name="quads">The quads in a frame, where they are not the same in every loop.</param>
-    public bool BeginFrame(int? quads = null)
+    public bool HasShownFirstPicture => untilFirstFrame > TimeSpan.Zero;
+
+    /// <summary>Marks the moment when the first picture has been presented, once.</summary>
+    public void FirstPictureShown()
     {
-        if (Frame == 1)
+        if (!HasShownFirstPicture)
         {
             using var process = Process.GetCurrentProcess();
             untilFirstFrame = DateTime.Now - process.StartTime;
         }
-        else if (Frame > WarmUpFrames)
+    }
+
+    /// <summary>Marks the beginning of a frame; false, after printing the figures, when there have been enough.</summary>
+    /// <param name="quads">The quads in a frame, where they are not the same in every loop.</param>
+    public bool BeginFrame(int? quads = null)
+    {
+        if (Frame > WarmUpFrames)
         {
             lengths.Add(Stopwatch.GetElapsedTime(frameStart));
         }

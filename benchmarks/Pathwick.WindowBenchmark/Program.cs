@@ -29,11 +29,14 @@ switch (args)
         return 0;
     case ["match"]:
         return MatchFrames.Run();
+    case ["press"]:
+        return GameTestPress.Run();
 }
 
 var quads = Path.Combine(Path.GetTempPath(), $"pathwick-quads-{Environment.ProcessId}.bin");
 var rows = new Dictionary<string, List<double[]>>();
-var matches = new List<(double LongestFrame, double BoardAfterPress)>();
+var longestMatchFrames = new List<double>();
+var playableAfterPress = new List<double>();
 Console.WriteLine(Meter.Heading);
 try
 {
@@ -50,6 +53,13 @@ try
             rows.TryAdd(cells[0], []);
             rows[cells[0]].Add([Number(cells[1]), Number(cells[3]), Number(cells[5])]);
         }
+
+        if (Child(["press"]) is not { } press)
+        {
+            return 1;
+        }
+
+        playableAfterPress.Add(Number(press.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^2]));
     }
 
     // A match too is played three times, as one longest frame alone says little on a busy machine.
@@ -60,8 +70,7 @@ try
             return 1;
         }
 
-        var figures = match.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        matches.Add((Number(figures[3]), Number(figures[^2])));
+        longestMatchFrames.Add(Number(match.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]));
     }
 }
 finally
@@ -71,8 +80,6 @@ finally
 
 // The median of the three runs of each loop.
 double Median(string loop, int figure) => rows[loop].Select(cells => cells[figure]).Order().ElementAt(1);
-var longestMatchFrame = matches.Select(match => match.LongestFrame).Order().ElementAt(1);
-var boardAfterPress = matches.Select(match => match.BoardAfterPress).Order().ElementAt(1);
 
 const int Frame = 0, FirstFrame = 1, PeakMemory = 2;
 Console.WriteLine();
@@ -83,8 +90,8 @@ var verdicts = new[]
     Verdict("first frame / bare window's", Median("app", FirstFrame) / Median("bare", FirstFrame), 2, "x"),
     Verdict("peak memory / bare window's", Median("app", PeakMemory) / Median("bare", PeakMemory), 1.75, "x"),
     Verdict("busiest screen's frame / same quads bare", Median("app", Frame) / Median("replay", Frame), 1.5, "x"),
-    Verdict("longest frame of a match, no drawing", longestMatchFrame, 16, " ms"),
-    Verdict("game test pressed to a running board", boardAfterPress, 1000, " ms"),
+    Verdict("longest frame of a match, no drawing", longestMatchFrames.Order().ElementAt(1), 16, " ms"),
+    Verdict("game test pressed to a playable board", playableAfterPress.Order().ElementAt(1), 1000, " ms"),
 };
 return verdicts.All(holds => holds) ? 0 : 3;
 

@@ -1,28 +1,19 @@
 using System;
 using System.IO;
-using Pathwick.Client;
-using Pathwick.Client.Screens.Load;
-using Pathwick.Client.Screens.Main;
-using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
 using Pathwick.Desktop.Device;
-using Pathwick.DevTools.Scenes;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.MonoGame;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 
+AppScenes.Prepare();
 var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, args);
 if (settings is null)
 {
     Console.Error.WriteLine(fault);
     return 2;
-}
-
-if (settings.HasOwnServer)
-{
-    ClientModule.Register();
 }
 
 App.Settings = settings;
@@ -35,20 +26,7 @@ var services = new StageServices
         settings.AppIdentifier, "preferences.json")),
 };
 
-return DesktopHost.Run(new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) }, services, stage =>
-{
-    SceneCatalogue.Register(
-        stage,
-        ShellAssets.Read(stage.Assets),
-        mainContent: () => MainAreas.Build(stage.Assets),
-        gameContent: () => [GameScene.Build(stage.Assets)]);
-    if (settings.HasOwnServer)
-    {
-        stage.Scenes.Load(LoadScene.Name);
-    }
-    else
-    {
-        // Without a server of the user's own, the developer's start panel offers a fake one.
-        DevelopmentScene.Open(stage);
-    }
-});
+return DesktopHost.Run(
+    new WindowSettings("Pathwick") { Background = Color.FromRgb(0x12162b) },
+    services,
+    stage => AppScenes.Begin(stage, settings.HasOwnServer));

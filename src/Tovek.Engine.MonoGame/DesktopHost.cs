@@ -1,5 +1,6 @@
 using System;
 using System.Runtime.InteropServices;
+using System.Threading.Tasks;
 using Microsoft.Xna.Framework.Graphics;
 using Tovek.Engine.Logging;
 using Tovek.Engine.MonoGame.Audio;
@@ -16,7 +17,8 @@ public static class DesktopHost
     /// <summary>Opens the window and returns once it has been closed or the stage has quit.</summary>
     /// <param name="settings">How the window opens.</param>
     /// <param name="services">What the stage needs besides that which the host brings.</param>
-    /// <param name="begin">Puts the first objects or scenes on the stage, before its first frame.</param>
+    /// <param name="begin">Puts the first objects or scenes on the stage, before its first frame; it runs on a worker, as
+    /// does that frame, while the window opens.</param>
     /// <returns>The exit code of the program.</returns>
     public static int Run(WindowSettings settings, StageServices services, Action<Stage> begin)
     {
@@ -53,14 +55,29 @@ public static class DesktopHost
         });
         using var interrupt = QuitOn(PosixSignal.SIGINT, stage);
         using var termination = QuitOn(PosixSignal.SIGTERM, stage);
-        using var window = new StageWindow(settings, stage);
-
         stage.Screen.Resize(settings.Width, settings.Height);
-        begin(stage);
-        window.Run();
 
-        // The destroy hooks may still play a sound or copy a text, so they run before the window takes the devices with it.
-        stage.Dispose();
+        // The stage needs no window, and the window and its graphics device take about as long to come up as the first
+        // screen takes to build: the stage's first frame runs meanwhile on a worker. The window waits for it before it
+        // draws, so that its first picture is the whole first screen.
+        var firstFrame = Task.Run(() =>
+        {
+            begin(stage);
+            stage.RunFrame();
+        });
+        try
+        {
+            using var window = new StageWindow(settings, stage, firstFrame);
+            window.Run();
+
+            // The destroy hooks may still play a sound or copy a text, so they run before the window takes the devices with it.
+            stage.Dispose();
+        }
+        finally
+        {
+            // Until its frame is done the stage is the worker's, whatever became of the window.
+            ((IAsyncResult)firstFrame).AsyncWaitHandle.WaitOne();
+        }
     }
 
     // A signal ends the program as closing the window does, so that hooks run and preferences are saved.

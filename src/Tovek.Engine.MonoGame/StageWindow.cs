@@ -1,4 +1,5 @@
 using System;
+using System.Threading.Tasks;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Tovek.Engine.Logging;
@@ -19,12 +20,14 @@ internal sealed class StageWindow : Game
     private readonly GraphicsDeviceManager graphics;
     private readonly EventRelay events;
     private readonly FramePacer pacer = new();
+    private readonly Task firstFrame;
     private Renderer? renderer;
     private bool hasDrawn;
 
-    public StageWindow(WindowSettings settings, Stage stage)
+    /// <param name="firstFrame">The stage's first frame, which runs elsewhere while the window opens.</param>
+    public StageWindow(WindowSettings settings, Stage stage, Task firstFrame)
     {
-        (this.settings, this.stage) = (settings, stage);
+        (this.settings, this.stage, this.firstFrame) = (settings, stage, firstFrame);
         events = new EventRelay(stage);
         graphics = new GraphicsDeviceManager(this)
         {
@@ -45,6 +48,9 @@ internal sealed class StageWindow : Game
     {
         base.Initialize();
         Sdl.SetMinimumSize(Window.Handle, MinimumWidth, MinimumHeight);
+
+        // From here on the stage belongs to this thread; a failure of its first frame ends the program as it would here.
+        firstFrame.GetAwaiter().GetResult();
         renderer = new Renderer(GraphicsDevice, stage.Compositor.DrawList, stage.Overlay.DrawList);
     }
 

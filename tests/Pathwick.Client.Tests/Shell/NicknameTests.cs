@@ -2,6 +2,7 @@ using System.Linq;
 using System.Threading.Tasks;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Labels;
@@ -66,6 +67,24 @@ public sealed class NicknameTests
 
         Assert.True(app.IsShown("Screen/Username"));
         Assert.Equal(shown, app.Find("Screen/Username/Panel/Body/Error").Require<UILabelExtended>().Text);
+    }
+
+    [Fact]
+    public async Task The_prompt_takes_a_nickname_up_to_the_limit_and_shows_it_whole()
+    {
+        await using var app = await ShellApp.StartAsync();
+        app.Server.StartUp.Nickname = null;
+        app.RunUntil(LoadState.Identified);
+        app.Test.Frame();
+
+        Type(app, new string('W', SetUsername.NicknameLimit + 8));
+        app.Test.Frame();
+
+        var longest = new string('W', SetUsername.NicknameLimit);
+        Assert.Equal(longest, app.Find("Screen/Username/Panel/Body/Input").Require<UIInputExtended>().value);
+        var shown = app.Find("Screen/Username/Panel/Body/Input/Text").Require<UILabelExtended>();
+        Assert.Equal(longest, shown.Text);
+        Assert.InRange(shown.PrintedSize.X, 1, shown.Width);
     }
 
     private static void Type(ShellApp app, string text)

@@ -14,9 +14,6 @@ namespace Pathwick.Client.Screens.Load;
 /// <summary>The pop-ups of the start-up, and the notices and failure pop-ups that every scene shows.</summary>
 public static class LoadPopups
 {
-    // The longest nickname that the prompt takes.
-    private const int NicknameLimit = 24;
-
     private static readonly int Width = Spacing.Steps(150);
     private static readonly int TextWidth = Width - (2 * Spacing.Inset);
 
@@ -36,7 +33,7 @@ public static class LoadPopups
             Spacing.Steps(100), Spacing.ButtonHeight);
         hint.MaxLines = 1;
         hint.ReadsTags = false;
-        var field = new UIInputExtended { label = hint, characterLimit = NicknameLimit, activeTextColor = Palette.Text };
+        var field = new UIInputExtended { label = hint, characterLimit = SetUsername.NicknameLimit, activeTextColor = Palette.Text };
         var input = Themed.Well("Input", Spacing.Steps(110), Spacing.ButtonHeight, new TouchArea(), field, new SceneObject("Text", hint));
         return Themed.Popup(
             "Username",

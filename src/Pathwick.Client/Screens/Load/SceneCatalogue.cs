@@ -20,9 +20,21 @@ public static class SceneCatalogue
         Stage stage,
         ShellAssets assets,
         Func<IReadOnlyDictionary<MainSection, MainArea>>? mainContent = null,
+        Func<IEnumerable<SceneObject>>? gameContent = null) =>
+        Register(stage, () => assets, mainContent, gameContent);
+
+    /// <param name="stage">The running stage.</param>
+    /// <param name="assets">Gives the built-in atlases and sounds of the managers when the load scene is built, so that
+    /// they can still be on their way while a first scene of another kind shows.</param>
+    /// <param name="mainContent">What each section of the main screen shows.</param>
+    /// <param name="gameContent">The match screen, below the pop-ups that every scene has.</param>
+    public static void Register(
+        Stage stage,
+        Func<ShellAssets> assets,
+        Func<IReadOnlyDictionary<MainSection, MainArea>>? mainContent = null,
         Func<IEnumerable<SceneObject>>? gameContent = null)
     {
-        stage.Scenes.Register(LoadScene.Name, () => LoadScene.Build(assets));
+        stage.Scenes.Register(LoadScene.Name, () => LoadScene.Build(assets()));
         stage.Scenes.Register(MainScene.Name, () => MainScene.Build(mainContent?.Invoke()));
         stage.Scenes.Register(GameScene, () =>
         [

@@ -15,6 +15,9 @@ public sealed class SetUsername(Func<string> input, Action<string> showError) : 
 {
     public const string ErrorPrefix = "Base_Error_Account_";
 
+    /// <summary>The longest nickname that the prompt and the account screen take; seat rows and badges have room for it.</summary>
+    public const int NicknameLimit = 24;
+
     public void OnClicked()
     {
         App.Controls.Load.State = LoadState.Named;

@@ -1,7 +1,9 @@
 using System.Collections.Generic;
 using System.Linq;
-using Pathwick.Client.UI.Theme;
+using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Platform;
+using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Match.Results;
 
@@ -30,5 +32,8 @@ public static class ResultsArt
     /// <summary>The pennants of the teams, by team id.</summary>
     public static IReadOnlyDictionary<int, string> Teams { get; } = Enumerable.Range(1, 2).ToDictionary(team => team, team => $"team/{team - 1}");
 
-    public static Atlas Atlas => ThemeAtlases.Load(AtlasName);
+    public static Atlas Atlas => Load(Stage.Current.Assets);
+
+    /// <summary>The atlas of a folder, read once and shared by every screen; any thread may read it first.</summary>
+    public static Atlas Load(AssetFolder assets) => AtlasFile.Load(assets, $"atlases/{AtlasName}");
 }

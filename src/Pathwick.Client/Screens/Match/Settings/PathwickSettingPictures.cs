@@ -1,8 +1,10 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using Pathwick.Client.UI.Theme;
+using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Platform;
+using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Match.Settings;
 
@@ -14,7 +16,10 @@ public static class PathwickSettingPictures
     public const string Any = "settings/Any";
 
     /// <summary>The atlas, which also holds the pictures of the settings that every game has, for the screens that show all of them.</summary>
-    public static Atlas Atlas => ThemeAtlases.Load(AtlasName);
+    public static Atlas Atlas => Load(Stage.Current.Assets);
+
+    /// <summary>The atlas of a folder, read once and shared by every screen; any thread may read it first.</summary>
+    public static Atlas Load(AssetFolder assets) => AtlasFile.Load(assets, $"atlases/{AtlasName}");
 
     /// <summary>The picture of every value of a setting, by the setting's name in the filter list.</summary>
     public static Dictionary<T, string> Of<T>(string setting)

@@ -1,5 +1,6 @@
 using Pathwick.Client.Screens.Social.Badges;
 using Pathwick.Client.Screens.Social.Users;
+using Pathwick.Client.Shell.Login;
 using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
@@ -17,9 +18,6 @@ public static class AccountPanel
 {
     private static readonly int Width = Spacing.Steps(150);
     private static readonly int LineWidth = Width - 2 * Spacing.Inset;
-
-    /// <summary>The longest nickname the field takes; the server still has the last word.</summary>
-    private const int NicknameLimit = 32;
 
     public static SceneObject Build() => Themed.Panel(
         "Account",
@@ -54,7 +52,7 @@ public static class AccountPanel
         label.MaxLines = 1;
         label.Alignment = TextAlignment.Left;
         label.ReadsTags = false;
-        var input = new UIInputExtended { label = label, characterLimit = NicknameLimit, activeTextColor = Palette.Text };
+        var input = new UIInputExtended { label = label, characterLimit = SetUsername.NicknameLimit, activeTextColor = Palette.Text };
         var field = Themed.Well("Field", fieldWidth, Spacing.ButtonHeight, new TouchArea(), input, new SceneObject("Label", label));
         return new SceneObject(
             "Rename",

@@ -49,7 +49,7 @@ public static class FriendsArt
         var stage = Stage.Current;
         if (loaded is not { } known || known.Stage != stage)
         {
-            loaded = known = (stage, Read(stage, AtlasName), Read(stage, ResultsArt.AtlasName));
+            loaded = known = (stage, Read(stage, AtlasName), ResultsArt.Load(stage.Assets));
         }
 
         return known;

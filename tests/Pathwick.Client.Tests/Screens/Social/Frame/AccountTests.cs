@@ -5,8 +5,10 @@ using System.Threading.Tasks;
 using Pathwick.Client.Device.SignIn;
 using Pathwick.Client.Screens.Social.Account;
 using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.UI.Inputs;
+using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.ServerActions.AccountActions;
@@ -78,6 +80,26 @@ public sealed class AccountTests : IDisposable
         screen.Click("Tabs/Account");
         Assert.False(screen.IsShown(Panel + "Error"));
         Assert.Null(App.Controls.Main.User.Account.Error);
+    }
+
+    [Fact]
+    public void The_rename_field_takes_a_nickname_up_to_the_limit_of_the_prompt_and_shows_it_whole()
+    {
+        var field = screen.Find(Panel + "Rename/Field");
+        app.Stage.Stage.Keyboard.Selected = field;
+        foreach (var character in new string('W', SetUsername.NicknameLimit + 8))
+        {
+            field.Require<UIInputExtended>().OnTyped(character);
+        }
+
+        app.Stage.Stage.Keyboard.Selected = null;
+        app.Stage.Frame();
+
+        var longest = new string('W', SetUsername.NicknameLimit);
+        Assert.Equal(longest, field.Require<UIInputExtended>().value);
+        var shown = screen.Find(Panel + "Rename/Field/Label").Require<UILabelExtended>();
+        Assert.Equal(longest, shown.Text);
+        Assert.InRange(shown.PrintedSize.X, 1, shown.Width);
     }
 
     [Fact]

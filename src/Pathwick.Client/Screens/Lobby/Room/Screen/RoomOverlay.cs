@@ -78,7 +78,7 @@ internal static class RoomOverlay
         RoomPage.Height,
         new SetPregameUIGame(SetPregameUIGame.Target.SelfAndDescendants),
         Themed.Heading("Base_Room_Section_Edit", RoomPage.Width - (2 * Spacing.Inset), Typography.Title).At(0, (RoomPage.Height / 2) - Spacing.Steps(10)),
-        RoomPieces.Settings(RoomPage.Width / 2, Typography.Body).At(0, -Spacing.Steps(6)));
+        RoomPieces.Settings(RoomPage.Width / 2, Typography.Body, pictures: true).At(0, -Spacing.Steps(6)));
 
     private static SceneObject CustomizePanel() => Themed.Panel(
         "Customize",
