@@ -62,12 +62,6 @@ internal static class RoomPieces
             SettingViews.PlayerTiles, SettingViews.TurnTime, SettingViews.DeckMode, SettingViews.PlayerPositions,
         ]).Select(view => pictures ? Pictured(width, size, view) : Setting(width, size, view.Label()))]);
 
-    public static SceneObject At(this SceneObject node, float x, float y)
-    {
-        node.Position = new Vector2(x, y);
-        return node;
-    }
-
     private static SceneObject Setting(int width, int size, IScenePart widget)
     {
         var row = LeftText("", width, quiet: true, size);
