@@ -88,6 +88,7 @@ public sealed class StorageTests : IDisposable
         data = Start();
         data.Initialize();
         data.SaveItemFile("0123456789abcdef", [2]);
+        data.FinishItemFiles();
 
         Assert.Equal([Own], data.GetInstalledApplications());
         Assert.Equal([2], File.ReadAllBytes(Path.Combine(folder, Own, "Files", "0123456789abcdef")));
@@ -123,6 +124,7 @@ public sealed class StorageTests : IDisposable
         data.SaveItemFile("drop-this-file16", [1]);
 
         data.DeleteUnusedItemFiles(["keep-this-file16"]);
+        data.FinishItemFiles();
 
         Assert.Equal(["keep-this-file16"], Directory.EnumerateFiles(Path.Combine(folder, Own, "Files")).Select(Path.GetFileName));
     }
@@ -140,6 +142,40 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([7, 8, 9], bytes);
         Assert.True(data.ExistsItemFile("fifteen-letters"));
         Assert.False(data.TryGetItemFile("fifteen-letters", out _));
+    }
+
+    [Fact]
+    public void An_item_file_reads_as_saved_while_the_disk_is_slow_and_lands_whole_or_not_at_all()
+    {
+        const string Name = "sixteen-letters!";
+        var files = new CuttingFiles(new DiskFiles(folder));
+        var data = Start(files);
+        data.Initialize();
+        using var cipher = new Tovek.Cryptography.SymmetricEncrypter(App.Settings.FilesPassword);
+        var stored = Path.Combine(folder, Own, "Files", Name);
+
+        files.WritesGo.Reset();
+        data.SaveItemFile(Name, cipher.Encrypt([1, 2, 3], Name));
+        Assert.True(data.TryGetItemFile(Name, out var first));
+        Assert.Equal([1, 2, 3], first);
+        data.DeleteItemFile(Name);
+        Assert.False(data.ExistsItemFile(Name));
+        data.SaveItemFile(Name, cipher.Encrypt([4, 5, 6], Name));
+        Assert.True(data.ExistsItemFile(Name));
+        Assert.False(File.Exists(stored));
+
+        files.WritesGo.Set();
+        data = Start(files);
+        data.Initialize();
+        Assert.True(data.TryGetItemFile(Name, out var last));
+        Assert.Equal([4, 5, 6], last);
+
+        files.CutsWrites = true;
+        data.SaveItemFile("fifteen-letters", [7, 8, 9]);
+        data.FinishItemFiles();
+        files.CutsWrites = false;
+        Assert.False(data.ExistsItemFile("fifteen-letters"));
+        Assert.False(File.Exists(Path.Combine(folder, Own, "Files", "fifteen-letters")));
     }
 
     private void Sibling(string bundleId, string? login, string? password)

@@ -20,7 +20,8 @@ namespace Pathwick.Client.Shell.Storage;
 /// <summary>Keeps the local files: this app's settings, the settings and item files shared with the maker's other apps on the
 /// device, the stored account and the cached words.</summary>
 /// <remarks>Every reader takes a missing, unreadable or damaged file as absent. Writes go to a temporary file that then replaces
-/// the old one, so that a write cut short leaves the former file whole.</remarks>
+/// the old one, so that a write cut short leaves the former file whole. Item files arrive while a scene runs, so their
+/// changes go to disk on a worker and are read from memory until they are there.</remarks>
 public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPersistentData>
 {
     public const string SELF_SETTINGS_FILE = "settings";
@@ -33,6 +34,7 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
     private const string SetAsideSuffix = ".bak";
     private const string TemporarySuffix = ".tmp";
 
+    private readonly ItemFileWriter itemFiles = new();
     private Prefs selfSettings = new();
     private Prefs? sharedSettings;
     private UserCredentials credentials;
@@ -130,7 +132,8 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
         SaveFile(appFolderPath, LANGUAGES_FILE, Encoding.UTF8.GetBytes(Serializer.Serialize(words)));
 
     public bool ExistsItemFile(string name) =>
-        ReadyForItemFiles && ItemFileName.TryResolve(ItemFolder, name, out var path) && Exists(path);
+        ReadyForItemFiles && ItemFileName.TryResolve(ItemFolder, name, out var path) &&
+        (itemFiles.TryPending(path, out var pending) ? pending is not null : Exists(path));
 
     public bool TryGetItemFile(string name, out byte[]? bytes)
     {
@@ -142,7 +145,13 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
 
         try
         {
-            bytes = Decipher(Files.Read(path), Settings.FilesPassword, name);
+            var stored = itemFiles.TryPending(path, out var pending) ? pending : Files.Read(path);
+            if (stored is null)
+            {
+                return false;
+            }
+
+            bytes = Decipher(stored, Settings.FilesPassword, name);
             return true;
         }
         catch (Exception failure) when (IsReadFailure(failure))
@@ -153,9 +162,10 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
 
     public void SaveItemFile(string name, byte[] bytes)
     {
-        if (ReadyForItemFiles && ItemFileName.TryResolve(ItemFolder, name, out _))
+        if (ReadyForItemFiles && ItemFileName.TryResolve(ItemFolder, name, out var path))
         {
-            SaveFile(ItemFolder, name, bytes);
+            var files = Files;
+            itemFiles.Queue(path, bytes, (path, bytes) => SaveFile(files, path, bytes!));
         }
     }
 
@@ -167,7 +177,7 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
     {
         if (ReadyForItemFiles && ItemFileName.TryResolve(ItemFolder, name, out var path))
         {
-            Attempt(() => Files.Delete(path));
+            QueueDeletion(path);
         }
     }
 
@@ -190,11 +200,15 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
         }
 
         var kept = keep.ToHashSet(StringComparer.Ordinal);
-        foreach (var name in stored.Select(Path.GetFileName).OfType<string>().Where(name => !kept.Contains(name)))
+        var paths = stored.Select(name => Path.Combine(ItemFolder, name)).Union(itemFiles.PendingPaths());
+        foreach (var path in paths.Where(path => Path.GetFileName(path) is var name && !kept.Contains(name)))
         {
-            Attempt(() => Files.Delete(Path.Combine(ItemFolder, name)));
+            QueueDeletion(path);
         }
     }
+
+    /// <summary>Blocks until every item file queued for the disk is there, as the app quits.</summary>
+    public void FinishItemFiles() => itemFiles.Finish();
 
     /// <summary>Finds the family's shared settings and credentials, drops apps that are gone, and completes the step.</summary>
     public override void Initialize()
@@ -248,6 +262,12 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
         step();
     }
 
+    protected override void OnDestroyed()
+    {
+        FinishItemFiles();
+        base.OnDestroyed();
+    }
+
     [GeneratedRegex(@"\A[A-Za-z0-9_]+(\.[A-Za-z0-9_]+)*\z")]
     private static partial Regex BundleId();
 
@@ -285,14 +305,21 @@ public sealed partial class ManagerPersistentData : ManagerBehaviour<ManagerPers
         }
     }
 
-    private static void SaveFile(string folder, string file, byte[] bytes)
+    private void QueueDeletion(string path)
     {
-        var path = Path.Combine(folder, file);
+        var files = Files;
+        itemFiles.Queue(path, null, (path, _) => Attempt(() => files.Delete(path)));
+    }
+
+    private static void SaveFile(string folder, string file, byte[] bytes) => SaveFile(Files, Path.Combine(folder, file), bytes);
+
+    private static void SaveFile(IFiles files, string path, byte[] bytes)
+    {
         var temporary = path + TemporarySuffix;
         Attempt(() =>
         {
-            Files.Write(temporary, bytes);
-            Files.Move(temporary, path);
+            files.Write(temporary, bytes);
+            files.Move(temporary, path);
         });
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
+using System.Threading;
 using Pathwick.Client.Device;
 
 namespace Pathwick.Client.Tests.Shell.Fakes;
@@ -8,6 +9,9 @@ namespace Pathwick.Client.Tests.Shell.Fakes;
 public sealed class CuttingFiles(IFiles files) : IFiles
 {
     public bool CutsWrites { get; set; }
+
+    /// <summary>Writes wait while this is reset, as on a slow disk.</summary>
+    public ManualResetEventSlim WritesGo { get; } = new(initialState: true);
 
     public string UserFolder => files.UserFolder;
 
@@ -23,6 +27,7 @@ public sealed class CuttingFiles(IFiles files) : IFiles
 
     public void Write(string path, byte[] bytes)
     {
+        WritesGo.Wait();
         if (CutsWrites)
         {
             files.Write(path, bytes[..(bytes.Length / 2)]);
