@@ -10,6 +10,11 @@ namespace Tovek.Games.Data.Games;
 [JsonObject(MemberSerialization.OptIn)]
 public abstract class GameData : IDisposable
 {
+    // A search clones a position for every move it tries: one map of copies per thread, emptied after each copy, spares
+    // the garbage of growing a fresh map every time.
+    [ThreadStatic]
+    private static Dictionary<object, object>? spareReferences;
+
     private readonly Lock locker = new();
     private readonly List<IGameDataModule> modules = [];
     private readonly List<IGameDataAction> actions = [];
@@ -121,7 +126,21 @@ public abstract class GameData : IDisposable
     public void SetGameDataValues(GameDataValues values) => modules.ForEach(module => module.SetGameDataValues(values));
 
     /// <summary>A deep copy for looking ahead, without the log, the subscribers and the clocks.</summary>
-    public GameData Clone() => (GameData)Clone(DeepCopy.NewReferences());
+    public GameData Clone()
+    {
+        // A copy made inside this one takes a map of its own.
+        var references = spareReferences ?? DeepCopy.NewReferences();
+        spareReferences = null;
+        try
+        {
+            return (GameData)Clone(references);
+        }
+        finally
+        {
+            references.Clear();
+            spareReferences = references;
+        }
+    }
 
     public object Clone(Dictionary<object, object> references)
     {
