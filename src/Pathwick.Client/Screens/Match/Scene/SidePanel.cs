@@ -25,9 +25,6 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The panel at the left: every seat of the match, whose turn it is, and what wins.</summary>
 internal static class SidePanel
 {
-    /// <summary>Where the panel ends, from the left of the screen.</summary>
-    public const int Right = Spacing.Gap + Width;
-
     private const int Width = 296;
     private const int RowHeight = 80;
     private const int RowWidth = Width - 32;
@@ -44,11 +41,18 @@ internal static class SidePanel
     private const int TabHeight = Spacing.ButtonHeight;
     private const int SectionTop = TabHeight + (2 * Spacing.Gap);
 
+    private static readonly AnchorSet Place =
+        new(Anchor.ToParent(0, Spacing.Gap), Anchor.ToParent(0, Spacing.Gap + Width), Anchor.ToParent(0, 32), Anchor.ToParent(1, -32));
+
+    /// <summary>Where the panel ends, from the left of a screen of this width.</summary>
+    public static int RightAt(float screenWidth) => Spacing.Gap + NarrowScreenFit.Scaled(Width, screenWidth);
+
     public static SceneObject Build(MatchArt art)
     {
         var results = ResultsArt.Atlas;
         return Card("Side", Palette.Panel,
-        new AnchorSet(Anchor.ToParent(0, Spacing.Gap), Anchor.ToParent(0, Spacing.Gap + Width), Anchor.ToParent(0, 32), Anchor.ToParent(1, -32)),
+        Place,
+        new NarrowScreenFit(Place, fixedAt: new System.Numerics.Vector2(0, 0.5f), fixedOffset: new System.Numerics.Vector2(Spacing.Gap, 0)),
         Tabs(),
         TurnTimers(),
         new SceneObject(
