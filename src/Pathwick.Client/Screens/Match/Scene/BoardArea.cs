@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.UI.Fitting;
 using Pathwick.Client.UI.Theme;
@@ -27,11 +28,11 @@ internal static class BoardArea
     {
         public Room() => target = Target.Parent;
 
-        protected override System.Numerics.Vector2 WatchedAxes => System.Numerics.Vector2.UnitX;
+        protected override Vector2 WatchedAxes => Vector2.UnitX;
 
         protected override void OnCreated() => Refit();
 
-        protected override void Fit(System.Numerics.Vector2 referenceSize) => Widget.Anchors = new AnchorSet(
+        protected override void Fit(Vector2 referenceSize) => Widget.Anchors = new AnchorSet(
             Anchor.ToParent(0, SidePanel.RightAt(referenceSize.X) + Spacing.Gap),
             Anchor.ToParent(1, -HandColumn.LeftAt(referenceSize.X) - Spacing.Gap),
             Anchor.ToParent(0, Margin),

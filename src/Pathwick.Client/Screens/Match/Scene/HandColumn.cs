@@ -1,4 +1,5 @@
 using System.Linq;
+using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
@@ -146,7 +147,7 @@ internal static class HandColumn
 
     // The counter and the hand shrink together toward the room kept clear, so that they stay one column.
     private static NarrowScreenFit Narrowing(AnchorSet place) =>
-        new(place, fixedAt: new System.Numerics.Vector2(1, 0.5f), fixedOffset: new System.Numerics.Vector2(-ClearRight, 0));
+        new(place, fixedAt: new Vector2(1, 0.5f), fixedOffset: new Vector2(-ClearRight, 0));
 
     private static SceneObject Hand(MatchArt art) => new(
         "Hand",
@@ -156,7 +157,7 @@ internal static class HandColumn
             Columns = 1,
             Pivot = Pivot.Top,
             CellAlignment = Pivot.Center,
-            Padding = new System.Numerics.Vector2(0, 6),
+            Padding = new Vector2(0, 6),
             repositionOnChildrenAddedOrRemoved = true,
         },
         new UIParentHandTiles(() => Tile(art)));

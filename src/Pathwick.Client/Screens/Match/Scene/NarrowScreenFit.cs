@@ -13,8 +13,8 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// </summary>
 internal sealed class NarrowScreenFit : UISizeFollower
 {
-    /// <summary>From this width on the panels have their full size.</summary>
-    public const int WideWidth = 1280;
+    // From this width on the panels have their full size, as in the wide layout.
+    private const int WideWidth = 1280;
 
     private const int NarrowestWidth = 960;
 

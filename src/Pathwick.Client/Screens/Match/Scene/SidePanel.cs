@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Messages;
@@ -52,7 +53,7 @@ internal static class SidePanel
         var results = ResultsArt.Atlas;
         return Card("Side", Palette.Panel,
         Place,
-        new NarrowScreenFit(Place, fixedAt: new System.Numerics.Vector2(0, 0.5f), fixedOffset: new System.Numerics.Vector2(Spacing.Gap, 0)),
+        new NarrowScreenFit(Place, fixedAt: new Vector2(0, 0.5f), fixedOffset: new Vector2(Spacing.Gap, 0)),
         Tabs(),
         TurnTimers(),
         new SceneObject(
@@ -61,7 +62,7 @@ internal static class SidePanel
             new SceneObject(
                 "Seats",
                 new Widget { Anchors = new AnchorSet(Anchor.ToParent(0.5f), Anchor.ToParent(0.5f), Anchor.ToParent(1, -SectionTop), Anchor.ToParent(1, -SectionTop)) },
-                new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new System.Numerics.Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
+                new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
                 new UIParentGamePlayers(() => SeatRow(art, results), EmptySeat)),
             new SceneObject(
                 "Mode",
