@@ -119,7 +119,7 @@ internal static class SidePanel
         Dot(art),
         Avatar(),
         Team(results),
-        new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true), new UILabelPlayerName()),
+        new SceneObject("Name", Nickname(Text("", Typography.Title, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true)), new UILabelPlayerName()),
         State("Turn", "Pathwick_Game_Turn", Palette.Amber, new EvaluateIsActivePlayer(), Not(new EvaluatePlayerEliminated())),
         State("Out", "Pathwick_Game_Out", Palette.QuietText, new EvaluatePlayerEliminated()),
         State("LastMove", "Pathwick_Play_LastMove", Palette.QuietText, new EvaluatePlayerLastAction(), Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),
