@@ -79,7 +79,7 @@ public sealed class PostGameScreenTests : IDisposable
     {
         var longest = new string('W', SetUsername.NicknameLimit);
         app.Seat(1).User.AddData(new UserProfile { Nickname = longest });
-        app.Seat(2).User.AddData(new UserProfile { Nickname = "Bo" });
+        app.Seat(2).User.AddData(new UserProfile { Nickname = "User_103" });
         // The seats' names are read as the screen is built, so it is built again over the profiles.
         screen.Root.Destroy();
         var shown = new MatchScreen(app);
@@ -103,6 +103,8 @@ public sealed class PostGameScreenTests : IDisposable
             var scoreBegins = score.WorldRect.Right - score.PrintedSize.X;
             Assert.True(nameEnds < scoreBegins, $"'{row.name.Text}' ends at {nameEnds}, its score '{score.Text}' begins at {scoreBegins}");
             Assert.Equal(row.name.FontSize, row.name.PrintedFontSize);
+            var printed = row.name.Layout!.ToString();
+            Assert.True(row.name.Text == longest ? printed.EndsWith('\u2026') : printed == row.name.Text, $"'{row.name.Text}' is printed as '{printed}'");
         });
     }
 
