@@ -79,7 +79,7 @@ public sealed class PostGameScreenTests : IDisposable
     {
         var longest = new string('W', SetUsername.NicknameLimit);
         app.Seat(1).User.AddData(new UserProfile { Nickname = longest });
-        app.Seat(2).User.AddData(new UserProfile { Nickname = "User_103" });
+        app.Seat(2).User.AddData(new UserProfile { Nickname = "User_188" });
         // The seats' names are read as the screen is built, so it is built again over the profiles.
         screen.Root.Destroy();
         var shown = new MatchScreen(app);
