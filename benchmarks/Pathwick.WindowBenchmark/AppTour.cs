@@ -39,6 +39,7 @@ internal sealed class AppTour : SceneBehaviour
 
     public static int Run(string quadFile)
     {
+        AppScenes.Prepare();
         var folder = Directory.CreateTempSubdirectory("pathwick-benchmark-").FullName;
         var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, []);
         if (settings is null)
@@ -73,8 +74,10 @@ internal sealed class AppTour : SceneBehaviour
 
     private IEnumerable<Wait> Tour()
     {
+        // Nobody presses on the start panel before it shows.
         ManagerTest? harness;
-        while ((harness = Stage.Roots.Select(root => root.Find<ManagerTest>()).FirstOrDefault(found => found is not null)) is null)
+        while ((harness = Stage.Roots.Select(root => root.Find<ManagerTest>()).FirstOrDefault(found => found is not null)) is null
+            || !meter.HasShownFirstPicture)
         {
             yield return Wait.Frame;
         }

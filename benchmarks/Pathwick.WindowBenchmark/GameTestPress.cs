@@ -31,6 +31,7 @@ internal sealed class GameTestPress : SceneBehaviour
 
     public static int Run()
     {
+        AppScenes.Prepare();
         var folder = Directory.CreateTempSubdirectory("pathwick-benchmark-").FullName;
         var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, []);
         if (settings is null)

@@ -18,10 +18,12 @@ internal sealed class Meter(string loop)
 
     public int Frame { get; private set; }
 
+    public bool HasShownFirstPicture => untilFirstFrame > TimeSpan.Zero;
+
     /// <summary>Marks the moment when the first picture has been presented, once.</summary>
     public void FirstPictureShown()
     {
-        if (untilFirstFrame == TimeSpan.Zero)
+        if (!HasShownFirstPicture)
         {
             using var process = Process.GetCurrentProcess();
             untilFirstFrame = DateTime.Now - process.StartTime;

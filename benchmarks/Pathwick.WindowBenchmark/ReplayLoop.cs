@@ -79,6 +79,12 @@ internal sealed class ReplayLoop : Game
         }
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        meter.FirstPictureShown();
+    }
+
     private static uint Premultiply(uint color)
     {
         var alpha = color >> 24;

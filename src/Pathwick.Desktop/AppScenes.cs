@@ -13,6 +13,10 @@ namespace Pathwick.Desktop;
 /// <summary>The app's scenes as the desktop composes them.</summary>
 internal static class AppScenes
 {
+    /// <summary>Starts on a worker what every start needs before its first scene, while the settings are read and the window
+    /// opens: the types of the wire. A failure there is thrown again to the first scene that registers them.</summary>
+    public static void Prepare() => _ = Task.Run(ClientModule.Register);
+
     /// <summary>Registers the scenes and asks for the first: the load scene with a server of the user's own, otherwise the
     /// developer's start panel, which offers a fake one.</summary>
     public static void Begin(Stage stage, bool hasOwnServer)

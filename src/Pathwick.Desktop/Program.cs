@@ -8,6 +8,7 @@ using Tovek.Engine.MonoGame;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 
+AppScenes.Prepare();
 var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, args);
 if (settings is null)
 {

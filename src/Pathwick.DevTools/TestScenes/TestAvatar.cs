@@ -6,19 +6,10 @@ using Tovek.Engine.Widgets;
 namespace Pathwick.DevTools.TestScenes;
 
 /// <summary>Draws a two-layer avatar with colour masks on the picture beside it, through the masked avatar shader.</summary>
-public sealed class TestAvatar : SceneBehaviour, IClickListener
+public sealed class TestAvatar : TestAvatarLayers, IClickListener
 {
     public const int Size = 128;
     private const int Slices = 10;
-
-    public Texture? layerTex1;
-    public Texture? maskTex11;
-    public Color maskColor11 = Color.White;
-    public Texture? layerTex2;
-    public Texture? maskTex21;
-    public Color maskColor21 = Color.White;
-    public Texture? maskTex22;
-    public Color maskColor22 = Color.White;
 
     public Picture? sprite;
     public TextureArray? array;
@@ -28,15 +19,8 @@ public sealed class TestAvatar : SceneBehaviour, IClickListener
 
     public void UpdateVars()
     {
-        var slices = new TextureArray(Size, Size, Slices);
-        slices.SetTexture(0, layerTex1);
-        slices.SetTexture(1, maskTex11);
-        slices.SetTexture(6, layerTex2);
-        slices.SetTexture(7, maskTex21);
-        slices.SetTexture(8, maskTex22);
-        slices.Apply();
+        var slices = Pack(Slices, secondLayer: 6);
         array = slices;
-
         var material = Material ??= new AvatarMaterial(AvatarMaterial.MaskedShader);
         material.SetTexture("_Textures", slices);
         material.SetColor("_Color1_1", maskColor11);

@@ -3,6 +3,7 @@ using System.Linq;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Shell;
+using Pathwick.DevTools.Tests.Offline;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Games;

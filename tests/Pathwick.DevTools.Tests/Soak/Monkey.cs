@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Linq;
 using System.Numerics;
+using Pathwick.DevTools.Tests.Offline;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Testing;

@@ -5,6 +5,7 @@ using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
+using Pathwick.DevTools.Tests.Offline;
 using Tovek.Engine.Logging;
 using Tovek.Games.Data;
 using Tovek.Testing;

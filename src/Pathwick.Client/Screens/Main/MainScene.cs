@@ -3,6 +3,8 @@ using System.Linq;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Screens.Shop.Screens.Frame;
 using Pathwick.Client.Screens.Shop.State.Commands;
+using Pathwick.Client.Screens.Social.State;
+using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Localization;
@@ -122,10 +124,12 @@ public static class MainScene
         return new SceneObject(entry.Section.ToString(), new Widget { Width = size.Width, Height = size.Height }, tab, ShopEntry.NewItemsBadge());
     }
 
+    // The menu leads to the settings and to the question before leaving; each entry also puts the menu away.
     private static SceneObject Menu()
     {
-        var height = Spacing.Steps(50);
+        var height = Spacing.Steps(70);
         var width = Spacing.Steps(80);
+        var hide = () => new SetMenuVisible(SetMenuVisible.Action.Hide);
         return new SceneObject(
             "MenuCorner",
             new Widget
@@ -137,9 +141,14 @@ public static class MainScene
                 "Menu",
                 width,
                 height,
-                Themed.Heading("Base_Menu", Spacing.Steps(70), Typography.Title).Placed(0, Spacing.Steps(14)),
-                Named("Close", Themed.Button("Base_Menu_Close", ButtonKind.Quiet, new SetMenuVisible(SetMenuVisible.Action.Hide)))
-                    .Placed(0, -Spacing.Steps(10)))
+                Themed.Heading("Base_Menu", Spacing.Steps(70), Typography.Title).Placed(0, Spacing.Steps(28)),
+                Named("Settings", Themed.Button("Base_Menu_Settings", ButtonKind.Quiet, new SetMainSection(MainSection.User)))
+                    .With(new SetUserSection(UserSection.Settings), hide())
+                    .Placed(0, Spacing.Steps(12)),
+                Named("Exit", Themed.Button("Base_Menu_Exit", ButtonKind.Quiet, new AskApplicationExit())).With(hide())
+                    .Placed(0, -Spacing.Steps(4)),
+                Named("Close", Themed.Button("Base_Menu_Close", ButtonKind.Quiet, hide()))
+                    .Placed(0, -Spacing.Steps(20)))
                 .ShownWhen(new EvaluateMenuVisible()));
     }
 }

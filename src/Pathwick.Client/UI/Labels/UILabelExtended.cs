@@ -9,7 +9,7 @@ using Tovek.Games.Data;
 namespace Pathwick.Client.UI.Labels;
 
 /// <summary>The text widget of every screen: shows a word by its key, kept in the user's language, or a text set directly.</summary>
-public class UILabelExtended : Label
+public sealed class UILabelExtended : Label
 {
     /// <summary>The word key that the label shows; the text given at creation until a screen sets another.</summary>
     public string key = "";

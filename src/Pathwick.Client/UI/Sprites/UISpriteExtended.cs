@@ -7,7 +7,7 @@ using Tovek.Engine.Widgets;
 namespace Pathwick.Client.UI.Sprites;
 
 /// <summary>A sprite with borders and tiles of a chosen size, a sliced fill, quarter turns and an unrounded position.</summary>
-public class UISpriteExtended : Sprite
+public sealed class UISpriteExtended : Sprite
 {
     private const float NegligibleSquaredShift = 0.001f;
 

@@ -1,6 +1,5 @@
 using System;
 using System.IO;
-using Pathwick.Client.Device;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.State.Commands;
 using Pathwick.Client.Shell;
@@ -12,7 +11,6 @@ using Pathwick.Client.UI.Skins;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Layout;
-using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
@@ -55,13 +53,11 @@ public sealed class ButtonSkinStoryTests : IDisposable
         Assert.Equal((Teal, Teal, Palette.Card), (shopTab.Color, buy.Color, gameTab.Color));
         Assert.All(new[] { shopTab, gameTab, buy }, sprite => Assert.Same(sources.Atlas, sprite.Atlas));
 
-        // The skin's colour is the tab's own: it stays under the pointer, a shade lighter, and goes to the tab that is chosen.
-        screen.Test.Stage.PointAt(screen.Find("Bar/Tabs/Game").Middle());
-        screen.Test.Stage.Frame();
-        Assert.Equal(Palette.Lighter(Palette.Card, 0.12f), gameTab.Color);
+        // The skin's colour is the tab's own: the pointer shades it as it shades the design's, and it goes to the tab chosen.
+        screen.Test.Stage.PointAt(screen.Find("Bar/Tabs/Shop/Tab").Middle());
+        Assert.Equal(Palette.Lighter(Teal, 0.12f), shopTab.Color);
         screen.Click(screen.Find("Bar/Tabs/Game"));
         screen.Test.Stage.PointAt(default);
-        screen.Test.Stage.Frame();
         Assert.Equal((Sun, Palette.Card), (gameTab.Color, shopTab.Color));
 
         screen.Click(screen.Find("Bar/Tabs/Shop/Tab"));
@@ -110,16 +106,7 @@ public sealed class ButtonSkinStoryTests : IDisposable
     private static TestStage Start(string folder)
     {
         App.Reset();
-        App.Settings = new AppSettings
-        {
-            DataFolder = folder,
-            SettingsPassword = "settings-password-of-32-letters!",
-            SettingsIV = "settings-iv-16ch",
-            CredentialsPassword = "credentials-password-32-letters!",
-            CredentialsIV = "credential-iv-16",
-            FilesPassword = "files-password-of-thirty-two-ch!",
-        };
-        App.Device = new FakeDevice().Services(new DiskFiles(folder));
+        DeviceFolder.Use(folder);
         var stage = new TestStage();
         stage.Attach(new ManagerPersistentData());
         stage.Attach(new ManagerSelectedButtons());

@@ -10,6 +10,7 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users.Games;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 using static Pathwick.Client.UI.Theme.Themed;
 
@@ -44,8 +45,8 @@ internal static class PostGameBanner
             Outcome("Pathwick_Game_Over", Palette.Text, heading)
                 .ShownWhen(new EvaluateGameState(GameState.Finished), Not(new EvaluateClientGameSituation(UserGameSituation.Playing))),
             Outcome("Pathwick_Game_Cancelled", Palette.Text, heading).ShownWhen(new EvaluateGameState(GameState.Cancelled)),
-            Text("Pathwick_PostGame_Hint", Width - 2 * Spacing.Inset, quiet: true).At(0, -16),
-            Button("Pathwick_PostGame_Results", ButtonKind.Primary, new SetPostGameSection(PostGameSection.Results)).At(0, -104));
+            Text("Pathwick_PostGame_Hint", Width - 2 * Spacing.Inset, quiet: true).Placed(0, -16),
+            Button("Pathwick_PostGame_Results", ButtonKind.Primary, new SetPostGameSection(PostGameSection.Results)).Placed(0, -104));
         return Popup(
             "EndBanner",
             AllOf(

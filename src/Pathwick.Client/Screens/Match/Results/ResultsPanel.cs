@@ -15,6 +15,7 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 using static Pathwick.Client.UI.Theme.Themed;
 
@@ -42,10 +43,10 @@ internal static class ResultsPanel
                 Spacing.Tight,
                 Tab("Pathwick_PostGame_Results", Palette.Amber, new SetPostGameSection(PostGameSection.Results), new EvaluatePostGameSection(PostGameSection.Results)),
                 Tab("Pathwick_PostGame_Table", Palette.Amber, new SetPostGameSection(PostGameSection.Table), new EvaluatePostGameSection(PostGameSection.Table)))
-                .At(0, 252),
+                .Placed(0, 252),
             Results(art, manager).ShownWhen(new EvaluatePostGameSection(PostGameSection.Results)),
-            TablePanel.Build(art, Inner).At(0, 4).ShownWhen(new EvaluatePostGameSection(PostGameSection.Table)),
-            Button("Pathwick_PostGame_Leave", ButtonKind.Quiet, new LeavePostGame()).At(0, -248));
+            TablePanel.Build(art, Inner).Placed(0, 4).ShownWhen(new EvaluatePostGameSection(PostGameSection.Table)),
+            Button("Pathwick_PostGame_Leave", ButtonKind.Quiet, new LeavePostGame()).Placed(0, -248));
         return Popup(
             "PostGame",
             AnyOf(new EvaluatePostGameSection(PostGameSection.Results), new EvaluatePostGameSection(PostGameSection.Table)),
@@ -91,19 +92,19 @@ internal static class ResultsPanel
                 Button("Pathwick_PostGame_Watch", ButtonKind.Confirm, new WatchVideo()).ShownWhen(new EvaluateChestState(ChestState.Closed), new EvaluateAvailableAd()),
                 Button("Pathwick_PostGame_Skip", ButtonKind.Primary, new SkipChest()))
                 .With(new RepositionOn { reposition = RepositionOn.RepositionCondition.OnBoth }.When(new EvaluateChestState(ChestState.Closed), new EvaluateAvailableAd()))
-                .At(0, -164)
+                .Placed(0, -164)
                 .ShownWhen(AnyOf(new EvaluateChestState(ChestState.Closed), new EvaluateChestState(ChestState.WatchingVideo))),
             new SceneObject(
                 "Earned",
                 new Widget { Width = Inner, Height = 360 },
-                elo.At(0, 112),
-                honor.At(0, 0),
-                level.At(0, -112))
+                elo.Placed(0, 112),
+                honor.Placed(0, 0),
+                level.Placed(0, -112))
                 .ShownWhen(new EvaluateChestState(ChestState.Finished)));
     }
 
     private static SceneObject Chest(Atlas art, string sprite, params IScenePart?[] parts) =>
-        new SceneObject("Chest", new Sprite { Atlas = art, SpriteName = sprite, Width = 200, Height = 214 }).With(parts).At(0, ChestY);
+        new SceneObject("Chest", new Sprite { Atlas = art, SpriteName = sprite, Width = 200, Height = 214 }).With(parts).Placed(0, ChestY);
 
     // The coins start to fly half a second after the chest is open.
     private static SoundOn CoinSound() => new SoundOn { sound = "CoinSound" }.When(For(0.5f, new EvaluateChestState(ChestState.Opened)));
@@ -119,9 +120,9 @@ internal static class ResultsPanel
         new Widget { Width = Inner, Height = 48 },
         new UISetGameRewardCurrency(),
         Caption("Pathwick_PostGame_Reward", -60, TextAlignment.Right),
-        new SceneObject("Coin", new Sprite { Atlas = art, Width = 36, Height = 36 }, new UISpriteCurrency(CoinPicture)).At(0, 0),
+        new SceneObject("Coin", new Sprite { Atlas = art, Width = 36, Height = 36 }, new UISpriteCurrency(CoinPicture)).Placed(0, 0),
         Amount(new UILabelCurrency()))
-        .At(0, -88);
+        .Placed(0, -88);
 
     /// <summary>The balance that counts up while the coins fly into it.</summary>
     private static SceneObject Purse(Atlas art, UIContainer purse, UILabelEarnedCurrency count) => new SceneObject(
@@ -129,15 +130,15 @@ internal static class ResultsPanel
         new Widget { Width = Inner, Height = 48 },
         new SceneObject("Coin", new Sprite { Atlas = art, SpriteName = ResultsArt.Coin, Width = 36, Height = 36 }, purse),
         Amount(count),
-        Text("Pathwick_PostGame_Tap", Inner, quiet: true).At(0, -56))
-        .At(0, -100);
+        Text("Pathwick_PostGame_Tap", Inner, quiet: true).Placed(0, -56))
+        .Placed(0, -100);
 
     private static SceneObject Caption(string key, int x, TextAlignment alignment)
     {
         var caption = Word(key, Typography.Bold, Typography.Title, Palette.Text, 240, 36);
         caption.Alignment = alignment;
         caption.Pivot = alignment == TextAlignment.Right ? Pivot.Right : Pivot.Left;
-        return new SceneObject("Caption", caption).At(x, 0);
+        return new SceneObject("Caption", caption).Placed(x, 0);
     }
 
     private static SceneObject Amount(SceneBehaviour widget)
@@ -154,14 +155,14 @@ internal static class ResultsPanel
             Height = 44,
             localize = false,
         };
-        return new SceneObject("Amount", label, widget).At(32, 0);
+        return new SceneObject("Amount", label, widget).Placed(32, 0);
     }
 
     /// <summary>One earned value: its badge or level, its name, its bar and its count.</summary>
     private static (SceneObject Row, UIProgressAnimatorEarned Bar) EarnedRow(
         Atlas art, string key, UIProgressAnimatorEarned earned, IReadOnlyDictionary<int, string>? badges, Color color, System.Func<UIProgressAnimator, SceneBehaviour>? value)
     {
-        var bar = Bar(BarWidth, color, out var animator, sounds: true).With(earned).At(60, -14);
+        var bar = Bar(BarWidth, color, out var animator, sounds: true).With(earned).Placed(60, -14);
         SceneObject badge = badges is null
             ? new SceneObject(
                 "Level",
@@ -176,15 +177,15 @@ internal static class ResultsPanel
         var row = new SceneObject(
             "Row",
             new Widget { Width = Inner - 64, Height = 88 },
-            badge.At(-190, 0),
-            new SceneObject("Caption", caption).At(60, 20),
+            badge.Placed(-190, 0),
+            new SceneObject("Caption", caption).Placed(60, 20),
             bar);
         if (value is not null)
         {
             var count = Word("", Typography.Bold, Typography.Body, Palette.QuietText, 140, 28);
             count.localize = false;
             count.Alignment = TextAlignment.Right;
-            row.Attach(new SceneObject("Count", count, value(animator)).At(170, 20));
+            row.Attach(new SceneObject("Count", count, value(animator)).Placed(170, 20));
         }
 
         return (row, earned);

@@ -22,6 +22,7 @@ using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users.Friendships;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 using static Pathwick.Client.UI.Theme.Themed;
 
@@ -48,43 +49,43 @@ internal static class TablePanel
             new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new Vector2(0, RowGap / 2), repositionOnChildrenAddedOrRemoved = true },
             new UIParentTeams(() => TeamRow(art, width)),
             new UITableTeams(Enum.GetValues<GameDistribution>().ToDictionary(distribution => distribution, _ => 1)))
-            .At(0, 200));
+            .Placed(0, 200));
 
     private static SceneObject TeamRow(Atlas art, int width) => Card(
         "Team",
         width,
         PlayerHeight + Spacing.Gap,
         new TeamRowSize(width),
-        new SceneObject("Place", new Sprite { Atlas = art, Width = 44, Height = 44 }, new UISpriteTeamPosition(ResultsArt.Places)).At(-(width / 2) + 40, 0),
-        new SceneObject("Pennant", new Sprite { Atlas = art, Width = 36, Height = 36 }, new UISpriteTeam(ResultsArt.Teams)).At(-(width / 2) + 88, 0),
+        new SceneObject("Place", new Sprite { Atlas = art, Width = 44, Height = 44 }, new UISpriteTeamPosition(ResultsArt.Places)).Placed(-(width / 2) + 40, 0),
+        new SceneObject("Pennant", new Sprite { Atlas = art, Width = 36, Height = 36 }, new UISpriteTeam(ResultsArt.Teams)).Placed(-(width / 2) + 88, 0),
         new SceneObject(
             "Players",
             new Widget { Width = width - 140, Height = 10 },
             new UITableExtended { Columns = 1, Pivot = Pivot.Center, CellAlignment = Pivot.Center, repositionOnChildrenAddedOrRemoved = true },
             new UIParentTeamPlayers(() => EmptySeat(width - 140), () => PlayerRow(art, width - 140)))
-            .At(56, 0));
+            .Placed(56, 0));
 
     private static SceneObject PlayerRow(Atlas art, int width) => new(
         "Player",
         new Widget { Width = width, Height = PlayerHeight },
-        AvatarBadge.Build(AvatarSize).At(-(width / 2) + (AvatarSize / 2), 0),
-        new SceneObject("Name", Pieces.Nickname(Label(NameRight - NameLeft(width), TextAlignment.Left, Palette.Text)), new UILabelPlayerName()).At((NameLeft(width) + NameRight) / 2, 0),
-        AddFriendButton().At(AddMiddle, 0).ShownWhen(
+        AvatarBadge.Build(AvatarSize).Placed(-(width / 2) + (AvatarSize / 2), 0),
+        new SceneObject("Name", Pieces.Nickname(Label(NameRight - NameLeft(width), TextAlignment.Left, Palette.Text)), new UILabelPlayerName()).Placed((NameLeft(width) + NameRight) / 2, 0),
+        AddFriendButton().Placed(AddMiddle, 0).ShownWhen(
             Not(new EvaluateIsClientUser()),
             Not(new EvaluateHasFriendship(FriendshipState.Accepted)),
             Not(new EvaluateHasFriendship(FriendshipState.RequestSended))),
         new SceneObject(
             "Honour",
             new Widget { Width = 100, Height = PlayerHeight },
-            Vote(art, ResultsArt.Like, ReportType.Like, Palette.Green).At(-26, 0),
-            Vote(art, ResultsArt.Dislike, ReportType.Dislike, Palette.Red).At(26, 0))
-            .At(70, 0)
+            Vote(art, ResultsArt.Like, ReportType.Like, Palette.Green).Placed(-26, 0),
+            Vote(art, ResultsArt.Dislike, ReportType.Dislike, Palette.Red).Placed(26, 0))
+            .Placed(70, 0)
             .ShownWhen(Not(new EvaluateIsClientUser())),
         new SceneObject("Turns", Label(140, TextAlignment.Right, Palette.QuietText), new UILabelPlayerTurns())
-            .At((width / 2) - 70, 0)
+            .Placed((width / 2) - 70, 0)
             .ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)),
         new SceneObject("Distance", Label(140, TextAlignment.Right, Palette.QuietText), new UILabelPlayerDistance())
-            .At((width / 2) - 70, 0)
+            .Placed((width / 2) - 70, 0)
             .ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)));
 
     // Asks another player for friendship; the notification of the friends' screens tells that the request went out.

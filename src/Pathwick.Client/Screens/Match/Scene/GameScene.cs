@@ -39,7 +39,7 @@ public static class GameScene
                 new SoundOn { sound = "Slide" }.When(new EvaluateAnyMovingToken()),
                 SidePanel.Build(art),
                 BoardArea.Build(art, boardLayout),
-                HandColumn.Counter(art),
+                HandColumn.Counter(),
                 HandColumn.Build(art),
                 EndBanner.Starting(),
                 TurnBanner.Build(),

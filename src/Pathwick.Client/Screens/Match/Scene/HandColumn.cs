@@ -81,10 +81,10 @@ internal static class HandColumn
             .ShownWhen(new EvaluateSelectedTile()));
 
     /// <summary>Whose turn it is, with the seconds left of that seat and a bar that drains with them; spectators see it too.</summary>
-    public static SceneObject Counter(MatchArt art) => Card("Counter", Palette.Panel,
+    public static SceneObject Counter() => Card("Counter", Palette.Panel,
         Around(1, 0.5f, -Middle, CounterTop - (CounterHeight / 2), Width, CounterHeight),
         Whose().ShownWhen(Not(new EvaluateGameState(GameState.Finished)), Not(new EvaluateGameState(GameState.Cancelled))),
-        new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(() => CounterFace(art))));
+        new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(CounterFace)));
 
     // Rebound in place at every turn, so the avatar is not loaded anew; between two turns it keeps the last seat.
     private static SceneObject Whose()
@@ -106,7 +106,7 @@ internal static class HandColumn
                 new UILabelPlayerName()));
     }
 
-    private static SceneObject CounterFace(MatchArt art)
+    private static SceneObject CounterFace()
     {
         var bar = new Sprite
         {

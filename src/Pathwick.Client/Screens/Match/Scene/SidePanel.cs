@@ -58,7 +58,7 @@ internal static class SidePanel
                 "Seats",
                 new Widget { Anchors = new AnchorSet(Anchor.ToParent(0.5f), Anchor.ToParent(0.5f), Anchor.ToParent(1, -SectionTop), Anchor.ToParent(1, -SectionTop)) },
                 new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new System.Numerics.Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
-                new UIParentGamePlayers(() => SeatRow(art, results), () => EmptySeat(art))),
+                new UIParentGamePlayers(() => SeatRow(art, results), EmptySeat)),
             new SceneObject(
                 "Mode",
                 Text("", Typography.Title, Palette.Text, Around(0.5f, 0, 0, 76, RowWidth, 36), bold: true, TextAlignment.Center),
@@ -135,7 +135,7 @@ internal static class SidePanel
     private static SceneObject State(string name, string key, Color color, params IConditionEvaluator[] conditions) =>
         Words(name, key, Typography.Body, color, Around(0, 0.5f, StateMiddle, -18, StateWidth, 26)).ShownWhen(conditions);
 
-    private static SceneObject EmptySeat(MatchArt art) => Card("EmptySeat", Palette.Card, AnchorSet.None, new RowSize())
+    private static SceneObject EmptySeat() => Card("EmptySeat", Palette.Card, AnchorSet.None, new RowSize())
         .With(Words("Caption", "Pathwick_Game_EmptySeat", Typography.Button, Palette.QuietText, AnchorSet.FillParent(16), alignment: TextAlignment.Center));
 
     // The player's avatar on a tile of the seat's colour, between the colour dot and the name.

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pathwick.Client.Screens.Match.Messages;
 using Pathwick.Client.Screens.Match.Votes;
 using Pathwick.Client.Screens.Social.Badges;
@@ -11,6 +10,7 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 using static Pathwick.Client.UI.Theme.Themed;
 
@@ -40,11 +40,11 @@ internal static class SeatStanding
         var right = (rowWidth / 2) - (ScoreWidth / 2) - ScoreMargin;
         return
         [
-            Place(Score("Turns", new UILabelPlayerTurns()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)), right, Spacing.Tight),
-            Place(Score("Distance", new UILabelPlayerDistance()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)), right, Spacing.Tight),
-            Place(Rank(), -(rowWidth / 2) + DotMiddle, 0),
-            Place(Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()), -(rowWidth / 2) + DotMiddle + MarkSize, -(rowHeight / 2) + MarkSize),
-            Place(Bubble(), (rowWidth / 2) - (BubbleWidth / 2), (rowHeight / 2) - (BubbleHeight / 2)),
+            Score("Turns", new UILabelPlayerTurns()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)).Placed(right, Spacing.Tight),
+            Score("Distance", new UILabelPlayerDistance()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Distance)).Placed(right, Spacing.Tight),
+            Rank().Placed(-(rowWidth / 2) + DotMiddle, 0),
+            Mark("MustVote", MatchIcons.Hurry).ShownWhen(new EvaluatePlayerMustVote()).Placed(-(rowWidth / 2) + DotMiddle + MarkSize, -(rowHeight / 2) + MarkSize),
+            Bubble().Placed((rowWidth / 2) - (BubbleWidth / 2), (rowHeight / 2) - (BubbleHeight / 2)),
             new SceneObject("Heard", new SoundOn { sound = "Notification" }.When(new AlertMessageSended(), new EvaluateEnabledUserMessages(), Not(new EvaluateIsClientUser()))),
         ];
     }
@@ -97,11 +97,5 @@ internal static class SeatStanding
             new SceneObject("Icon", new Sprite { Width = BubbleHeight - Spacing.Tight, Height = BubbleHeight - Spacing.Tight, Color = Palette.Night, Depth = 1 }, new UISpritePlayerMessage(ChatSection.MoodAtlases(), MatchIcons.Moods)) { Shown = false },
             new SceneObject("Text", text, new UILabelPlayerMessage()) { Shown = false })
             .ShownWhen(For(MessageSeconds, new AlertMessageSended()), new EvaluateEnabledUserMessages());
-    }
-
-    private static SceneObject Place(SceneObject part, int x, int y)
-    {
-        part.Position = new Vector2(x, y);
-        return part;
     }
 }

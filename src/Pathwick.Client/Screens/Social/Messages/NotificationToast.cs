@@ -18,7 +18,7 @@ namespace Pathwick.Client.Screens.Social.Messages;
 public static class NotificationToast
 {
     public const float Seconds = 3;
-    private const int Width = 120 * Spacing.Step;
+    private const int Width = 140 * Spacing.Step;
     private const int Height = 14 * Spacing.Step;
     private const int IconSize = 7 * Spacing.Step;
 

@@ -3,7 +3,6 @@ using System.Linq;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.UI.Labels;
 using Tovek.Collections;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Games;
 using Tovek.Testing;
 using static Pathwick.Client.Screens.Lobby.Settings.ChangeGameSetting;
@@ -98,20 +97,5 @@ public sealed class SettingRingTests : IDisposable
     {
         test.Attach(button).BindSearch(settings, filter);
         return button;
-    }
-}
-
-/// <summary>Binds the settings widgets of an object as the search screen does: settings first, then the filter list.</summary>
-internal static class SettingsHandOver
-{
-    public static SceneObject BindSearch(this SceneObject node, GameSettings settings, ObservableList<string>? filter)
-    {
-        foreach (var widget in node.FindAllBelow<UIGameSettings>())
-        {
-            widget.Settings = settings;
-            widget.PropertyNames = filter;
-        }
-
-        return node;
     }
 }

@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using Pathwick.Client.Device;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Shop;
 using Pathwick.Client.Screens.Shop.Items;
@@ -37,17 +36,7 @@ internal sealed class ShopScreen : IDisposable
     /// <param name="unseen">Whether the user has looked at none of the items yet, so that all of them are new.</param>
     public ShopScreen(bool unseen = false)
     {
-        var device = new FakeDevice();
-        App.Settings = new AppSettings
-        {
-            DataFolder = folder,
-            SettingsPassword = "settings-password-of-32-letters!",
-            SettingsIV = "settings-iv-16ch",
-            CredentialsPassword = "credentials-password-32-letters!",
-            CredentialsIV = "credential-iv-16",
-            FilesPassword = "files-password-of-thirty-two-ch!",
-        };
-        App.Device = device.Services(new DiskFiles(folder));
+        DeviceFolder.Use(folder);
         App.Controls.SharedSettings.Load(Shared, () => { });
         var me = (User)App.RequiredUser;
         me.AddData(new UserCurrencies());

@@ -1,6 +1,7 @@
 using System;
 using System.Linq;
 using Pathwick.Client.Screens.Social.State;
+using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
@@ -25,6 +26,23 @@ public sealed class SettingsTests : IDisposable
     private static ControlsSettings Settings => App.Controls.Main.User.Settings;
 
     public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_menu_leads_to_the_settings_and_to_the_question_before_leaving_and_puts_itself_away()
+    {
+        screen.Click("Tabs/Account");
+        screen.Click("MenuButton");
+        Assert.True(screen.IsShown("MenuCorner/Menu"));
+
+        screen.Click("Menu/Settings");
+        app.Stage.Run(0.5);
+        Assert.Equal((UserSection.Settings, false), (UserSide.Current.FocusedSection, screen.IsShown("MenuCorner/Menu")));
+
+        screen.Click("MenuButton");
+        screen.Click("Menu/Exit");
+        app.Stage.Run(0.5);
+        Assert.Equal((true, false), (App.Controls.ApplicationStatus.ExitRequested, screen.IsShown("MenuCorner/Menu")));
+    }
 
     [Fact]
     public void Choosing_spanish_in_the_language_pop_up_rewords_every_open_screen_at_once_and_closes_it()

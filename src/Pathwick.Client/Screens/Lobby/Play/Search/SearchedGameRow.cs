@@ -1,10 +1,10 @@
-using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 
 namespace Pathwick.Client.Screens.Lobby.Play.Search;
 
@@ -31,26 +31,20 @@ public static class SearchedGameRow
             "Game",
             Width,
             Height,
-            At(id, left + Spacing.Steps(9), 0),
-            At(new SceneObject("Seats", new Sprite
+            id.Placed(left + Spacing.Steps(9), 0),
+            new SceneObject("Seats", new Sprite
             {
                 Atlas = LobbyPictures.Atlas,
                 SpriteName = LobbyPictures.Icon("users-three"),
                 Color = Palette.Amber,
                 Width = Spacing.Steps(8),
                 Height = Spacing.Steps(8),
-            }), left + Spacing.Steps(22), 0),
-            At(players, left + Spacing.Steps(29), 0),
-            At(SettingSelector.Chip(SettingViews.Rules, ChipWidth), chips, top),
-            At(SettingSelector.Chip(SettingViews.Distribution, ChipWidth), chips, bottom),
-            At(SettingSelector.Chip(SettingViews.BoardType, ChipWidth), chips + ChipWidth + Spacing.Tight, top),
-            At(SettingSelector.Chip(SettingViews.TurnTime, ChipWidth), chips + ChipWidth + Spacing.Tight, bottom),
-            At(open, (Width / 2) - Spacing.Gap - (Spacing.ButtonWidth / 3), 0));
-    }
-
-    private static SceneObject At(SceneObject node, int x, int y)
-    {
-        node.Position = new Vector2(x, y);
-        return node;
+            }).Placed(left + Spacing.Steps(22), 0),
+            players.Placed(left + Spacing.Steps(29), 0),
+            SettingSelector.Chip(SettingViews.Rules, ChipWidth).Placed(chips, top),
+            SettingSelector.Chip(SettingViews.Distribution, ChipWidth).Placed(chips, bottom),
+            SettingSelector.Chip(SettingViews.BoardType, ChipWidth).Placed(chips + ChipWidth + Spacing.Tight, top),
+            SettingSelector.Chip(SettingViews.TurnTime, ChipWidth).Placed(chips + ChipWidth + Spacing.Tight, bottom),
+            open.Placed((Width / 2) - Spacing.Gap - (Spacing.ButtonWidth / 3), 0));
     }
 }

@@ -6,6 +6,7 @@ using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Games;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Lobby.Room.Invitations;
@@ -25,18 +26,18 @@ public static class InvitedUserRow
             "Friend",
             Width,
             height,
-            UserBadge.Build(badgeWidth, height - Spacing.Tight).At(-(Width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
+            UserBadge.Build(badgeWidth, height - Spacing.Tight).Placed(-(Width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
             RoomPieces.LeftText("Base_Room_Invite_Here", Spacing.Steps(28), quiet: true)
                 .ShownWhen(new EvaluateOnClientGame(), Not(new EvaluateUserGameSituation(UserGameSituation.OutGame)))
-                .At(markX, 0),
+                .Placed(markX, 0),
             RoomPieces.LeftText("Base_Room_Invite_Invited", Spacing.Steps(28), quiet: true)
                 .ShownWhen(new EvaluateInvitedToClientGame(), new EvaluateGameInvitationState(GameInvitationState.Invited))
-                .At(markX, 0),
+                .Placed(markX, 0),
             RoomPieces.LeftText("Base_Room_Invite_Busy", Spacing.Steps(28), quiet: true)
                 .ShownWhen(Not(new EvaluateOnClientGame()), Not(new EvaluateUserGameSituation(UserGameSituation.OutGame)))
-                .At(markX, 0),
+                .Placed(markX, 0),
             RoomPieces.SmallButton("Invite", "Base_Room_Invite", ButtonKind.Primary, new SendGameInvitation())
                 .ShownWhen(Not(new EvaluateOnClientGame()))
-                .At(right, 0));
+                .Placed(right, 0));
     }
 }

@@ -4,6 +4,7 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Social.Badges;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Lobby.Room.Screen;
@@ -22,18 +23,18 @@ internal static class PlayerRow
             "Player",
             width,
             height,
-            UserBadge.Build(badgeWidth, height - Spacing.Tight).At(-(width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
+            UserBadge.Build(badgeWidth, height - Spacing.Tight).Placed(-(width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
             new SceneObject(
                 "Ready",
-                RoomPieces.Icon("Icon", LobbyPictures.Atlas, RoomArt.Ready, Palette.Green).At(-Spacing.Steps(8), 0),
-                RoomPieces.LeftText("Base_Room_Ready", Spacing.Steps(16)).At(Spacing.Steps(4), 0))
+                RoomPieces.Icon("Icon", LobbyPictures.Atlas, RoomArt.Ready, Palette.Green).Placed(-Spacing.Steps(8), 0),
+                RoomPieces.LeftText("Base_Room_Ready", Spacing.Steps(16)).Placed(Spacing.Steps(4), 0))
                 .ShownWhen(new EvaluatePlayerIsReady())
-                .At(readyX, 0),
+                .Placed(readyX, 0),
             RoomPieces.LeftText("Base_Room_NotReady", Spacing.Steps(24), quiet: true)
                 .ShownWhen(Not(new EvaluatePlayerIsReady()))
-                .At(readyX, 0),
+                .Placed(readyX, 0),
             RoomPieces.SmallButton("Kick", "Base_Room_Kick", ButtonKind.Cancel, new KickPlayerUser())
                 .ShownWhen(new EvaluateGameOwner(), Not(new EvaluateIsClientUser()))
-                .At(right, 0));
+                .Placed(right, 0));
     }
 }

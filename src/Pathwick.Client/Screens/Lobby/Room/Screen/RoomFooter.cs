@@ -28,12 +28,12 @@ internal static class RoomFooter
                 .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing), Not(new EvaluateClientIsReady())),
             Named("NotReadyButton", Themed.Button("Base_Room_SetNotReady", ButtonKind.Quiet, new SetReady()))
                 .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing), new EvaluateClientIsReady()))
-            .At(0, y),
+            .Placed(0, y),
         Themed.Row(
             "FindingPlayers",
             Spacing.Tight,
             Themed.Spinner(Spacing.Steps(7)),
             RoomPieces.LeftText("Base_Room_FindingPlayers", Spacing.Steps(50)))
             .ShownWhen(new EvaluateGameType(GameType.MatchMaking), new EvaluateGameState(GameState.NeedsPlayers))
-            .At(0, y + Spacing.ButtonHeight + Spacing.Tight));
+            .Placed(0, y + Spacing.ButtonHeight + Spacing.Tight));
 }

@@ -40,10 +40,10 @@ internal static class RoomOverlay
                 Anchors = new AnchorSet(Anchor.ToParent(0, 0), Anchor.ToParent(1, 0), Anchor.ToParent(0, 0), Anchor.ToParent(1, -MainScene.TopBarHeight)),
             },
             new SceneObject("Backdrop", backdrop, new TouchArea()),
-            Themed.Row("Sections", Spacing.Tight, [.. Sections.Select(Tab)]).At(0, top - Spacing.Gap - (Spacing.TabHeight / 2)),
-            Carousel().ShownWhen(new EvaluatePregameSection(PreGameSection.Main)).At(0, Spacing.Steps(6)),
-            SettingsPanel().ShownWhen(new EvaluatePregameSection(PreGameSection.Edit)).At(0, Spacing.Steps(6)),
-            CustomizePanel().ShownWhen(new EvaluatePregameSection(PreGameSection.Customize)).At(0, Spacing.Steps(6)),
+            Themed.Row("Sections", Spacing.Tight, [.. Sections.Select(Tab)]).Placed(0, top - Spacing.Gap - (Spacing.TabHeight / 2)),
+            Carousel().ShownWhen(new EvaluatePregameSection(PreGameSection.Main)).Placed(0, Spacing.Steps(6)),
+            SettingsPanel().ShownWhen(new EvaluatePregameSection(PreGameSection.Edit)).Placed(0, Spacing.Steps(6)),
+            CustomizePanel().ShownWhen(new EvaluatePregameSection(PreGameSection.Customize)).Placed(0, Spacing.Steps(6)),
             RoomFooter.Build(-top + Spacing.Inset + (Spacing.ButtonHeight / 2)))
             .ShownWhen(new EvaluatePregame());
     }
@@ -77,8 +77,8 @@ internal static class RoomOverlay
         RoomPage.Width,
         RoomPage.Height,
         new SetPregameUIGame(SetPregameUIGame.Target.SelfAndDescendants),
-        Themed.Heading("Base_Room_Section_Edit", RoomPage.Width - (2 * Spacing.Inset), Typography.Title).At(0, (RoomPage.Height / 2) - Spacing.Steps(10)),
-        RoomPieces.Settings(RoomPage.Width / 2, Typography.Body).At(0, -Spacing.Steps(6)));
+        Themed.Heading("Base_Room_Section_Edit", RoomPage.Width - (2 * Spacing.Inset), Typography.Title).Placed(0, (RoomPage.Height / 2) - Spacing.Steps(10)),
+        RoomPieces.Settings(RoomPage.Width / 2, Typography.Body, pictures: true).Placed(0, -Spacing.Steps(6)));
 
     private static SceneObject CustomizePanel() => Themed.Panel(
         "Customize",

@@ -6,6 +6,7 @@ using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Widgets;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Games;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 
 namespace Pathwick.Client.Screens.Lobby.Room.Screen;
 
@@ -39,9 +40,9 @@ internal static class RoomPage
             $"Page{index}",
             Width,
             Height,
-            RoomPieces.Figure("Id", Spacing.Steps(30), new UIGameId()).At(left + Spacing.Steps(15), top),
+            RoomPieces.Figure("Id", Spacing.Steps(30), new UIGameId()).Placed(left + Spacing.Steps(15), top),
             Header(top),
-            RoomPieces.Settings(SettingsWidth).At(left + (SettingsWidth / 2), top - Spacing.Gap - Spacing.Tight - (SettingsHeight / 2)),
+            RoomPieces.Settings(SettingsWidth).Placed(left + (SettingsWidth / 2), top - Spacing.Gap - Spacing.Tight - (SettingsHeight / 2)),
             new SceneObject(
                 "Teams",
                 new UITableExtended
@@ -56,7 +57,7 @@ internal static class RoomPage
                 },
                 new UIParentTeams(() => TeamRow.Build(TeamsWidth)),
                 new UITableTeams(RoomArt.Columns()))
-                .At(teamsX, top - Spacing.Gap - Spacing.Tight));
+                .Placed(teamsX, top - Spacing.Gap - Spacing.Tight));
     }
 
     // The state in words in the middle, and the counts of players and spectators at the right.
@@ -66,15 +67,15 @@ internal static class RoomPage
         var right = (Width / 2) - Spacing.Inset;
         var header = new SceneObject(
             "Header",
-            RoomPieces.Icon("PlayersIcon", MatchIcons.Atlas, MatchIcons.Tab(InGameSection.Players), Palette.QuietText).At(right - Spacing.Steps(38), top),
-            RoomPieces.Figure("Players", countWidth, new UIGamePlayers()).At(right - Spacing.Steps(26), top),
-            RoomPieces.Icon("SpectatorsIcon", MatchIcons.Atlas, MatchIcons.Spectators, Palette.QuietText).At(right - Spacing.Steps(14), top),
-            RoomPieces.Figure("Spectators", countWidth, new UIGameSpectators()).At(right - Spacing.Steps(2), top));
+            RoomPieces.Icon("PlayersIcon", MatchIcons.Atlas, MatchIcons.Tab(InGameSection.Players), Palette.QuietText).Placed(right - Spacing.Steps(38), top),
+            RoomPieces.Figure("Players", countWidth, new UIGamePlayers()).Placed(right - Spacing.Steps(26), top),
+            RoomPieces.Icon("SpectatorsIcon", MatchIcons.Atlas, MatchIcons.Spectators, Palette.QuietText).Placed(right - Spacing.Steps(14), top),
+            RoomPieces.Figure("Spectators", countWidth, new UIGameSpectators()).Placed(right - Spacing.Steps(2), top));
         foreach (var (state, key) in States)
         {
             header.Attach(RoomPieces.LeftText(key, Spacing.Steps(80), quiet: true)
                 .ShownWhenState(state)
-                .At(-(Width / 2) + Spacing.Inset + Spacing.Steps(76), top));
+                .Placed(-(Width / 2) + Spacing.Inset + Spacing.Steps(76), top));
         }
 
         return header;

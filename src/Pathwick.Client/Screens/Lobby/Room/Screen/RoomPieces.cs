@@ -1,4 +1,6 @@
+using System.Linq;
 using System.Numerics;
+using Pathwick.Client.Screens.Lobby.Play;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Match.Settings;
 using Pathwick.Client.UI.Labels;
@@ -51,30 +53,33 @@ internal static class RoomPieces
         return text.With(widget);
     }
 
-    /// <summary>The nine settings of a game, one to a line; the widgets choose their words.</summary>
-    public static SceneObject Settings(int width, int size = Typography.Caption) => Themed.Column(
+    /// <summary>The nine settings of a game, one to a line; the widgets choose their words, and the pictures lead them if asked for.</summary>
+    public static SceneObject Settings(int width, int size = Typography.Caption, bool pictures = false) => Themed.Column(
         "Settings",
         Spacing.Step,
-        Setting(width, size, new UILabelGameType()),
-        Setting(width, size, new UILabelGameRules()),
-        Setting(width, size, new UILabelGameDistribution()),
-        Setting(width, size, new UILabelWinCondition()),
-        Setting(width, size, new UILabelBoardType()),
-        Setting(width, size, new UILabelPlayerTiles()),
-        Setting(width, size, new UILabelTurnTime()),
-        Setting(width, size, new UILabelDeckMode()),
-        Setting(width, size, new UILabelPlayerPositions()));
-
-    public static SceneObject At(this SceneObject node, float x, float y)
-    {
-        node.Position = new Vector2(x, y);
-        return node;
-    }
+        [.. ((SettingView[])[
+            SettingViews.Type, SettingViews.Rules, SettingViews.Distribution, SettingViews.WinCondition, SettingViews.BoardType,
+            SettingViews.PlayerTiles, SettingViews.TurnTime, SettingViews.DeckMode, SettingViews.PlayerPositions,
+        ]).Select(view => pictures ? Pictured(width, size, view) : Setting(width, size, view.Label()))]);
 
     private static SceneObject Setting(int width, int size, IScenePart widget)
     {
         var row = LeftText("", width, quiet: true, size);
         row.Require<UILabelExtended>().localize = false;
         return row.With(widget);
+    }
+
+    // The words start after the pictures' column, so that the nine line up.
+    private static SceneObject Pictured(int width, int size, SettingView view)
+    {
+        var iconSize = size * 3 / 2;
+        var text = Setting(width - iconSize - Spacing.Tight, size, view.Label());
+        text.Position = new Vector2((iconSize + Spacing.Tight) / 2, 0);
+        var (widget, atlas) = view.Picture();
+        var icon = new SceneObject("Icon", new Sprite { Atlas = atlas, Width = iconSize, Height = iconSize, Color = Palette.QuietText }, widget)
+        {
+            Position = new Vector2(-(width - iconSize) / 2, 0),
+        };
+        return new SceneObject("Setting", new Widget { Width = width, Height = iconSize }, icon, text);
     }
 }

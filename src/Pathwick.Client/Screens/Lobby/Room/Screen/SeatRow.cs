@@ -5,6 +5,7 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Users.Games;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Lobby.Room.Screen;
@@ -21,16 +22,16 @@ internal static class SeatRow
             "Seat",
             width,
             height,
-            RoomPieces.Icon("Icon", LobbyPictures.Atlas, RoomArt.Seat, Palette.QuietText).At(-(width / 2) + Spacing.Gap + (RoomPieces.IconSize / 2), 0),
-            RoomPieces.LeftText("Base_Room_FreeSeat", width / 2, quiet: true).At(-(width / 4) + Spacing.Gap + RoomPieces.IconSize + Spacing.Tight, 0),
+            RoomPieces.Icon("Icon", LobbyPictures.Atlas, RoomArt.Seat, Palette.QuietText).Placed(-(width / 2) + Spacing.Gap + (RoomPieces.IconSize / 2), 0),
+            RoomPieces.LeftText("Base_Room_FreeSeat", width / 2, quiet: true).Placed(-(width / 4) + Spacing.Gap + RoomPieces.IconSize + Spacing.Tight, 0),
             RoomPieces.SmallButton("Take", "Base_Room_TakeSeat", ButtonKind.Primary, new JoinGameAsPlayer())
                 .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.OutGame))
-                .At(right, 0),
+                .Placed(right, 0),
             RoomPieces.SmallButton("Move", "Base_Room_MoveHere", ButtonKind.Quiet, new JoinTeam())
                 .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing), Not(new EvaluateIsAllVsAll()), Not(new EvaluateClientInTeam()))
-                .At(right - RoomPieces.SmallButtonWidth - Spacing.Tight, 0),
+                .Placed(right - RoomPieces.SmallButtonWidth - Spacing.Tight, 0),
             RoomPieces.SmallButton("Invite", "Base_Room_Invite", ButtonKind.Quiet, new ToggleInviteFriend())
                 .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing))
-                .At(right, 0));
+                .Placed(right, 0));
     }
 }

@@ -6,6 +6,7 @@ using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Layout;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
+using static Pathwick.Client.Screens.Load.LoadPopups;
 using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Lobby.Room.Screen;
@@ -25,12 +26,12 @@ internal static class TeamRow
             new UISetSize(),
             new UISetSizeByGameTeams(
                 RoomArt.Sizes(RoomArt.TeamSide.Any), RoomArt.Sizes(RoomArt.TeamSide.Lone), RoomArt.Sizes(RoomArt.TeamSide.Rivals)),
-            new SceneObject("Frame", frame).ShownWhen(new EvaluateClientInTeam()).At((pennant + Spacing.Tight) / 2, 0),
+            new SceneObject("Frame", frame).ShownWhen(new EvaluateClientInTeam()).Placed((pennant + Spacing.Tight) / 2, 0),
             new SceneObject(
                 "Pennant",
                 new Sprite { Atlas = LobbyPictures.Atlas, Width = pennant, Height = pennant },
                 new UISpriteTeam(RoomArt.TeamSprites))
-                .At(-(width / 2) + (pennant / 2), 0),
+                .Placed(-(width / 2) + (pennant / 2), 0),
             new SceneObject(
                 "Seats",
                 new Widget { Width = seatWidth, Height = RoomArt.SeatPitch },
@@ -44,6 +45,6 @@ internal static class TeamRow
                 },
                 new UIParentTeamPlayers(() => SeatRow.Build(seatWidth), () => PlayerRow.Build(seatWidth)),
                 new UITableTeamPlayers(RoomArt.Columns()))
-                .At((pennant + Spacing.Tight) / 2, 0));
+                .Placed((pennant + Spacing.Tight) / 2, 0));
     }
 }

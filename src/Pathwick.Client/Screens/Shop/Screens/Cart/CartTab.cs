@@ -17,7 +17,7 @@ public static class CartTab
 {
     private static readonly int AvatarPanelWidth = Spacing.Steps(85);
     private static readonly int ListHeight = Spacing.Steps(100);
-    private static readonly int ButtonWidth = Spacing.Steps(34);
+    private static readonly int ButtonWidth = Spacing.Steps(44);
 
     public static SceneObject Build()
     {
@@ -31,7 +31,8 @@ public static class CartTab
             Named("BuyAll", Themed.Button("Shop_Cart_BuyAll", ButtonKind.Confirm, new PurchaseInCartItems()))
                 .ShownWhen(new EvaluateCartIsPurchasable()),
             Named("Clear", Themed.Button("Shop_Cart_Clear", ButtonKind.Quiet, new UnpreselectNotPurchasedItems())));
-        // Two totals and the two buttons share the footer, each pair in its half of a row as wide as the list.
+        // Two totals and the two buttons share the footer: the buttons against its right end, wide enough for the longer Spanish
+        // captions, and the totals in the middle of the rest.
         foreach (var button in buttons.Children)
         {
             button.Require<Sprite>().Width = ButtonWidth;
@@ -62,8 +63,8 @@ public static class CartTab
                 new SceneObject(
                     "Footer",
                     new Widget { Width = CartRow.Width, Height = Spacing.Steps(14) },
-                    totals.Placed(-CartRow.Width / 4, 0),
-                    buttons.Placed(CartRow.Width / 4, 0),
+                    totals.Placed(-ButtonWidth - (Spacing.Gap / 2), 0),
+                    buttons.Placed((CartRow.Width / 2) - ButtonWidth - (Spacing.Gap / 2), 0),
                     notEnough.Placed(CartRow.Width / 4, Spacing.Steps(12)).ShownWhen(Not(new EvaluateCartIsPurchasable())))
                     .Placed(0, -Spacing.Steps(53))
                     .ShownWhen(Not(new EvaluateEmptyCart()))));

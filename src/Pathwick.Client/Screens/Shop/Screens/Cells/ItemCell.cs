@@ -51,7 +51,7 @@ public static class ItemCell
                 Position = new Vector2(0, Spacing.Steps(5)),
             },
             Price().At(0, -Height / 2 + Spacing.Steps(7)),
-            Permanent(cell),
+            Permanent(),
             Badge("New", "Shop_Mark_New", Palette.Violet, new EvaluateIsNewItem()).At(-Width / 2 + Spacing.Steps(10), Height / 2 - Spacing.Steps(7)),
             Discount().At(Width / 2 - Spacing.Steps(10), Height / 2 - Spacing.Steps(7)),
             Countdown().At(0, -Height / 2 + Spacing.Steps(16)));
@@ -88,7 +88,7 @@ public static class ItemCell
 
     // Marks that only a permanent item has; on a consumable their conditions would stay unknown and show them. A try-on still to
     // be bought shows its price, its ring and the cart, not that it is worn.
-    private static SceneObject Permanent(SceneObject cell) => new SceneObject(
+    private static SceneObject Permanent() => new SceneObject(
         "Permanent",
         new Widget { Width = Width, Height = Height },
         State("Worn", "Shop_Mark_Worn", Palette.Green, new EvaluateIsSelected(checkPreselected: true), new EvaluateIsPurchased()),

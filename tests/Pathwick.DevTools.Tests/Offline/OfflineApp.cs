@@ -16,10 +16,9 @@ using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.DevTools.FakeServer;
 using Pathwick.DevTools.Scenes;
-using Pathwick.DevTools.Tests.Offline;
 using Tovek.Testing;
 
-namespace Pathwick.DevTools.Tests.Soak;
+namespace Pathwick.DevTools.Tests.Offline;
 
 /// <summary>
 /// The whole app as the desktop runs it without a server, on a window-less stage: the start panel, the load scene,
@@ -27,8 +26,7 @@ namespace Pathwick.DevTools.Tests.Soak;
 /// </summary>
 internal sealed class OfflineApp : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("pathwick-soak-").FullName;
-    private readonly QuietDevice device = new();
+    private readonly string folder = Directory.CreateTempSubdirectory("pathwick-offline-").FullName;
 
     public OfflineApp(int seed = 1)
     {
@@ -49,16 +47,16 @@ internal sealed class OfflineApp : IDisposable
         {
             NewSocket = (_, _) => throw new InvalidOperationException("Offline play opens no connection"),
             Http = new UnreachableHttp(),
-            Network = device,
+            Network = Device,
             Files = new DiskFiles(folder),
-            SignIn = device,
-            VideoAds = device,
-            MobileAds = device,
-            Store = device,
-            Sharing = device,
-            Browser = device,
-            SiblingApps = device,
-            Runtime = device,
+            SignIn = Device,
+            VideoAds = Device,
+            MobileAds = Device,
+            Store = Device,
+            Sharing = Device,
+            Browser = Device,
+            SiblingApps = Device,
+            Runtime = Device,
         };
 
         var assets = Test.Stage.Assets;
@@ -73,6 +71,11 @@ internal sealed class OfflineApp : IDisposable
     }
 
     public TestStage Test { get; }
+
+    public QuietDevice Device { get; } = new();
+
+    /// <summary>The data folder that the app writes its settings, credentials and item files to.</summary>
+    public string Folder => folder;
 
     public string? Scene => Test.Stage.Scenes.LoadingName ?? Test.Stage.Scenes.ActiveName;
 
