@@ -1,10 +1,6 @@
-using System.Collections.Generic;
 using System.Threading.Tasks;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
-using Pathwick.Client.Tests.Shell.Server;
-using Tovek.Engine.Graphics;
-using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using static Pathwick.Client.Tests.Shell.Server.Frames;
 
