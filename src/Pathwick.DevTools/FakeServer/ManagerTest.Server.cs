@@ -71,9 +71,11 @@ public sealed partial class ManagerTest
         App.RequiredUser.Require<UserCurrencies>().onAddMovement +=
             movement => ServerResponse(new SetUserObjectsAction(App.RequiredClient.ClientId, movement));
 
-        // The regular start-up goes on from here with the catalogue in place, and runs its own later steps.
+        // The regular start-up goes on from here with the catalogue in place, and runs its own later steps. Its words
+        // and its login are still the model being built, so their answers come at once, and the delay begins when the
+        // main screen may open.
+        AtFilesLoaded(() => delayInActions = true);
         App.Controls.Load.State = LoadState.ItemsLoaded;
-        delayInActions = true;
     }
 
     // The purchases serve the item resolver only: the offline catalogue holds no currency pack to sell.
