@@ -54,7 +54,7 @@ public sealed partial class ManagerTest
         socket.onSendMessage += Answer;
         WatchGames(models.Get<GameModel>());
 
-        ServerResponse(new SetModelObjectsAction([.. GenerateWords(), .. GenerateItems(), .. GenerateGameApps()]));
+        ServerResponse(BasicModel());
 
         var me = GenerateRandomUser(null, justPublic: false);
         me.Require<UserProfile>().Nickname = "Me";
@@ -77,6 +77,13 @@ public sealed partial class ManagerTest
         AtFilesLoaded(() => delayInActions = true);
         App.Controls.Load.State = LoadState.ItemsLoaded;
     }
+
+    /// <summary>Writes and reads the words, items and game apps of the basic model once, as the client will, and keeps nothing.</summary>
+    /// <remarks>Runs on any thread: it draws nothing from the harness's generator and touches no store.</remarks>
+    public static void RehearseBasicModel() =>
+        _ = JsonSerializer.Deserialize<IAction>(JsonSerializer.Serialize<IAction>(BasicModel()));
+
+    private static SetModelObjectsAction BasicModel() => new([.. GenerateWords(), .. GenerateItems(), .. GenerateGameApps()]);
 
     // The purchases serve the item resolver only: the offline catalogue holds no currency pack to sell.
     private static IIAPManager Purchases(ModelManager models) =>
