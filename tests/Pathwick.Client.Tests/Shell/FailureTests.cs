@@ -1,8 +1,6 @@
-using System.Collections.Generic;
 using System.Threading.Tasks;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
-using Pathwick.Client.Tests.Shell.Server;
 using static Pathwick.Client.Tests.Shell.Server.Frames;
 
 namespace Pathwick.Client.Tests.Shell;
