@@ -35,7 +35,7 @@ switch (args)
 
 var quads = Path.Combine(Path.GetTempPath(), $"pathwick-quads-{Environment.ProcessId}.bin");
 var rows = new Dictionary<string, List<double[]>>();
-var longestMatchFrame = double.NaN;
+var longestMatchFrames = new List<double>();
 var playableAfterPress = new List<double>();
 Console.WriteLine(Meter.Heading);
 try
@@ -62,13 +62,16 @@ try
         playableAfterPress.Add(Number(press.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^2]));
     }
 
-    if (Child(["match"]) is not { } match)
+    // A match too is played three times, as one longest frame alone says little on a busy machine.
+    for (var round = 0; round < 3; round++)
     {
-        return 1;
-    }
+        if (Child(["match"]) is not { } match)
+        {
+            return 1;
+        }
 
-    var figures = match.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-    longestMatchFrame = Number(figures[3]);
+        longestMatchFrames.Add(Number(match.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]));
+    }
 }
 finally
 {
@@ -87,7 +90,7 @@ var verdicts = new[]
     Verdict("first frame / bare window's", Median("app", FirstFrame) / Median("bare", FirstFrame), 2, "x"),
     Verdict("peak memory / bare window's", Median("app", PeakMemory) / Median("bare", PeakMemory), 1.75, "x"),
     Verdict("busiest screen's frame / same quads bare", Median("app", Frame) / Median("replay", Frame), 1.5, "x"),
-    Verdict("longest frame of a match, no drawing", longestMatchFrame, 16, " ms"),
+    Verdict("longest frame of a match, no drawing", longestMatchFrames.Order().ElementAt(1), 16, " ms"),
     Verdict("game test pressed to a playable board", playableAfterPress.Order().ElementAt(1), 1000, " ms"),
 };
 return verdicts.All(holds => holds) ? 0 : 3;

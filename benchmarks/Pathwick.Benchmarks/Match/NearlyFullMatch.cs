@@ -1,5 +1,4 @@
 using System;
-using System.Linq;
 using Pathwick.Client;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;

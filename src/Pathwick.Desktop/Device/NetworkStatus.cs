@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Net.NetworkInformation;
 using System.Threading;
-using Pathwick.Client.Device;
 using Pathwick.Client.Device.Network;
 
 namespace Pathwick.Desktop.Device;

@@ -1,6 +1,4 @@
-using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
-using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 
 namespace Pathwick.DevTools.TestScenes;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Tovek.Engine.Graphics;
-using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 
 namespace Pathwick.DevTools.TestScenes;

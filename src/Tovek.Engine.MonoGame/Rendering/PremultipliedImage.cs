@@ -5,23 +5,30 @@ using Tovek.Engine.Graphics;
 namespace Tovek.Engine.MonoGame.Rendering;
 
 /// <summary>Packed pixels multiplied by their alpha, so that filtering never drags in the colour of a clear neighbour.</summary>
+/// <remarks>The pixels are the first <see cref="Count"/> of a buffer that may be longer.</remarks>
 internal readonly record struct PremultipliedImage(int Width, int Height, uint[] Pixels)
 {
     // Masks two channels, which leaves each of them a byte of room to be summed in.
     private const uint AlternateChannels = 0x00FF00FF;
 
-    public static PremultipliedImage Of(Texture texture)
+    public int Count => Width * Height;
+
+    public static PremultipliedImage Of(Texture texture) => Of(texture, new uint[texture.Width * texture.Height]);
+
+    /// <summary>The pixels of a texture, premultiplied into a buffer that holds at least as many.</summary>
+    public static PremultipliedImage Of(Texture texture, uint[] buffer)
     {
-        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Bytes).ToArray();
+        var pixels = buffer.AsSpan(0, texture.Width * texture.Height);
+        MemoryMarshal.Cast<byte, uint>(texture.Bytes).CopyTo(pixels);
         if (!texture.IsPremultiplied)
         {
-            foreach (ref var pixel in pixels.AsSpan())
+            foreach (ref var pixel in pixels)
             {
                 pixel = Premultiply(pixel);
             }
         }
 
-        return new PremultipliedImage(texture.Width, texture.Height, pixels);
+        return new PremultipliedImage(texture.Width, texture.Height, buffer);
     }
 
     public static uint Premultiply(uint color)
@@ -33,11 +40,17 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
     }
 
     /// <summary>The next mipmap level.</summary>
-    public PremultipliedImage Halved()
+    public PremultipliedImage Halved() => HalvedInto(new uint[Math.Max(Width / 2, 1) * Math.Max(Height / 2, 1)]);
+
+    /// <summary>The next mipmap level, written over this one in the same buffer.</summary>
+    /// <remarks>A pixel of the smaller level never lies beyond the first of the four that it is made of, nor reaches
+    /// one that a later pixel still reads.</remarks>
+    public PremultipliedImage HalvedInPlace() => HalvedInto(Pixels);
+
+    private PremultipliedImage HalvedInto(uint[] pixels)
     {
         var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
         var (across, down) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
-        var pixels = new uint[width * height];
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)

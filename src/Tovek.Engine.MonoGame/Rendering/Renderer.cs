@@ -47,6 +47,8 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
                 Draw(buffer.List.Batches[i]);
             }
         }
+
+        textures.EndFrame();
     }
 
     public void Dispose()

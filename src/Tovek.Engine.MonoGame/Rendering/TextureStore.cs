@@ -12,6 +12,10 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     // Weak, so that a texture which is dropped without being destroyed takes its copy with it.
     private readonly ConditionalWeakTable<Texture, Copy> copies = [];
 
+    // One buffer serves all the uploads of a frame, as the first frame of a scene brings most of its pictures at once.
+    // It is let go of after the frame rather than held for good.
+    private uint[] scratch = [];
+
     public Texture2D CopyOf(Texture texture)
     {
         if (!copies.TryGetValue(texture, out var copy))
@@ -21,9 +25,11 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             texture.Destroyed += Release;
         }
 
-        copy.CatchUp(texture);
+        copy.CatchUp(texture, ref scratch);
         return copy;
     }
+
+    public void EndFrame() => scratch = [];
 
     public void Dispose()
     {
@@ -47,7 +53,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         private int? revision;
 
-        public void CatchUp(Texture texture)
+        public void CatchUp(Texture texture, ref uint[] scratch)
         {
             if (revision == texture.Revision)
             {
@@ -55,12 +61,17 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             }
 
             revision = texture.Revision;
-            var image = PremultipliedImage.Of(texture);
-            SetData(image.Pixels);
+            if (scratch.Length < texture.Width * texture.Height)
+            {
+                scratch = new uint[texture.Width * texture.Height];
+            }
+
+            var image = PremultipliedImage.Of(texture, scratch);
+            SetData(0, null, image.Pixels, 0, image.Count);
             for (var level = 1; level < LevelCount; level++)
             {
-                image = image.Halved();
-                SetData(level, null, image.Pixels, 0, image.Pixels.Length);
+                image = image.HalvedInPlace();
+                SetData(level, null, image.Pixels, 0, image.Count);
             }
 
             // The device keeps its own copy, which a software driver holds in this very process.

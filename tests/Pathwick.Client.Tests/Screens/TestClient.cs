@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Text;
-using Pathwick.Client;
 using Pathwick.Client.Shell;
 using Tovek.GameClients;
 using Tovek.GameClients.Managers;

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using System.Threading.Tasks;
-using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.Shell.Media;
 using Pathwick.Client.Shell.State;

@@ -5,7 +5,6 @@ using System.Linq;
 using System.Threading;
 using System.Threading.Tasks;
 using Pathwick.Client.Device;
-using Pathwick.Client.Device.Network;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Connection;

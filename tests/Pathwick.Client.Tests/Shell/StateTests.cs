@@ -12,7 +12,6 @@ using Pathwick.Client.Shell.State;
 using Pathwick.Client.Tests.Shell.Fakes;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Localization;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Data;
 using Tovek.Testing;
 

@@ -1,7 +1,6 @@
 using System;
 using System.IO;
 using System.Linq;
-using System.Threading.Tasks;
 using Pathwick.Client.Device;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Storage;

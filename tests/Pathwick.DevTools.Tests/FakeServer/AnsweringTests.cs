@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using Pathwick.Client.Shell;
-using Pathwick.DevTools.FakeServer;
 using Pathwick.DevTools.TestGame;
 using Tovek.Games.Actions.GlobalActions.GameInnerActions;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;

@@ -3,7 +3,6 @@ using Pathwick.Client.Shell;
 using Pathwick.DevTools.FakeServer;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
-using Tovek.Games.Data.Games.GameDataModules;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.Elo;

@@ -1,10 +1,7 @@
-using System.Linq;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
-using Pathwick.DevTools.FakeServer;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
-using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Currencies;
 using Tovek.Games.Data.Users.Elo;
 

@@ -6,12 +6,10 @@ using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
 using Pathwick.Client.Shell;
-using Pathwick.DevTools.FakeServer;
 using Pathwick.DevTools.Items;
 using Tovek.Cryptography;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Platform;
-using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
 
 namespace Pathwick.DevTools.Tests.Items;

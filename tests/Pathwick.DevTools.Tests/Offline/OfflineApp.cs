@@ -6,7 +6,6 @@ using System.Net.Http;
 using System.Numerics;
 using System.Threading;
 using System.Threading.Tasks;
-using Pathwick.Client;
 using Pathwick.Client.Device;
 using Pathwick.Client.Device.Network;
 using Pathwick.Client.Screens.Load;

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using Pathwick.Client;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Shell;

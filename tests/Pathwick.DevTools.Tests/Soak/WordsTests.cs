@@ -8,7 +8,6 @@ using Pathwick.Client.Shell.State;
 using Pathwick.DevTools.Tests.Offline;
 using Tovek.Engine.Logging;
 using Tovek.Games.Data;
-using Tovek.Testing;
 
 namespace Pathwick.DevTools.Tests.Soak;
 

@@ -22,4 +22,27 @@ public sealed class PremultipliedImageTests
 
         Assert.Equal([grey.Pack()], image.Halved().Halved().Pixels);
     }
+
+    [Theory]
+    [InlineData(7, 5)]
+    [InlineData(16, 3)]
+    [InlineData(1, 9)]
+    public void Levels_halved_in_place_in_a_longer_buffer_match_those_halved_into_new_ones(int width, int height)
+    {
+        var random = new System.Random(width * 31 + height);
+        var colors = new Color[width * height];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            colors[i] = Color.FromBytes((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+        }
+
+        var texture = Texture.FromPixels(width, height, colors);
+        var (apart, inPlace) = (PremultipliedImage.Of(texture), PremultipliedImage.Of(texture, new uint[colors.Length + 10]));
+        Assert.Equal(apart.Pixels, inPlace.Pixels[..inPlace.Count]);
+        while (apart.Count > 1)
+        {
+            (apart, inPlace) = (apart.Halved(), inPlace.HalvedInPlace());
+            Assert.Equal(apart.Pixels, inPlace.Pixels[..inPlace.Count]);
+        }
+    }
 }

@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using System.Numerics;
 using Tovek.Engine.Scenes;
 using Tovek.Testing;
 

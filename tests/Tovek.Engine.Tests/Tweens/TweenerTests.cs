@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Linq;
-using Tovek.Engine.Scenes;
 using Tovek.Engine.Tweens;
 using Tovek.Testing;
 

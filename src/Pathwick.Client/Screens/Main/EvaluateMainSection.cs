@@ -1,4 +1,3 @@
-using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;

@@ -1,8 +1,6 @@
-using System.Collections.Generic;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Shop.Screens;
 using Tovek.Engine.Platform;
-using Tovek.Engine.Scenes;
 
 namespace Pathwick.Client.Screens.Shop;
 

@@ -12,7 +12,6 @@ using Tovek.Engine.Graphics;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Timing;
 using Tovek.Games.Data;
-using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users.ItemSelections;
 
 namespace Pathwick.Client.Shell.Downloads;

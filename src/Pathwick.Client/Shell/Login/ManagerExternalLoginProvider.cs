@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Threading;
 using System.Threading.Tasks;
 using Pathwick.Client.Device.SignIn;
-using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Logging;
 using Tovek.Games.Data.ServerResults;
 

@@ -3,7 +3,6 @@ using System;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell.Downloads;
 using Tovek.Engine.Graphics;
-using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
 
 namespace Pathwick.Client.Shell.Media;

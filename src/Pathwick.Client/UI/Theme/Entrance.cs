@@ -1,5 +1,4 @@
 using System.Numerics;
-using Tovek.Engine.Scenes;
 using Tovek.Engine.Tweens;
 
 namespace Pathwick.Client.UI.Theme;

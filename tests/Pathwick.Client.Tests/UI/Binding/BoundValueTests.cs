@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
-using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Testing;

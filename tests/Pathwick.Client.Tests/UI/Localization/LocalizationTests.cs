@@ -5,7 +5,6 @@ using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Localization;
 using Tovek.Engine.Logging;
-using Tovek.Engine.Text;
 using Tovek.GameClients.Managers;
 using Tovek.Games.Data;
 using Tovek.Games.Managers;

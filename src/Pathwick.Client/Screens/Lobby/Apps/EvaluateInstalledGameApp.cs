@@ -1,4 +1,3 @@
-using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;

@@ -1,4 +1,3 @@
-using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;

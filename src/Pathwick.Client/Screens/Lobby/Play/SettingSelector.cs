@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.UI.Theme;
-using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;

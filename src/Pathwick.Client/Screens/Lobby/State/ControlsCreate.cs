@@ -2,7 +2,6 @@ using Newtonsoft.Json;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Platform;
 using Tovek.Games.Data.Games;
-using Tovek.Serialization;
 using JsonSerializer = Tovek.Serialization.JsonSerializer;
 
 namespace Pathwick.Client.Screens.Lobby.State;

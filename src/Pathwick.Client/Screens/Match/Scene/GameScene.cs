@@ -35,6 +35,7 @@ public static class GameScene
                 new UIRoot(),
                 new SetSelfUIGame(SetSelfUIGame.Target.ThisAndDescendants),
                 new ManagerMovingTokens(),
+                new PrepareMoveMessages(),
                 new SoundOn { sound = "StartGame" }.When(new EvaluateGameState(Tovek.Games.Data.Games.GameState.Starting)),
                 new SoundOn { sound = "Slide" }.When(new EvaluateAnyMovingToken()),
                 SidePanel.Build(art),

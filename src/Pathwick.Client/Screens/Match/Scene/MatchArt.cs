@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Pathwick.Client.UI.Theme;
 using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Platform;

@@ -37,7 +37,7 @@ internal static class SidePanel
     private const int TextLeft = AvatarMiddle + (AvatarSize / 2) + 6;
 
     // The name ends where the seat's score is written; the state line, below it, runs to the row's edge.
-    private const int TextWidth = RowWidth - Spacing.Gap - SeatStanding.ScoreWidth - Spacing.Step - TextLeft;
+    private const int TextWidth = RowWidth - SeatStanding.ScoreMargin - SeatStanding.ScoreWidth - Spacing.Step - TextLeft;
     private const int StateWidth = RowWidth - Spacing.Gap - TextLeft;
     private const int StateMiddle = TextLeft + (StateWidth / 2);
     private const int TextMiddle = TextLeft + (TextWidth / 2);
@@ -119,7 +119,7 @@ internal static class SidePanel
         Dot(art),
         Avatar(),
         Team(results),
-        new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true), new UILabelPlayerName()),
+        new SceneObject("Name", Nickname(Text("", Typography.Body, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true)), new UILabelPlayerName()),
         State("Turn", "Pathwick_Game_Turn", Palette.Amber, new EvaluateIsActivePlayer(), Not(new EvaluatePlayerEliminated())),
         State("Out", "Pathwick_Game_Out", Palette.QuietText, new EvaluatePlayerEliminated()),
         State("LastMove", "Pathwick_Play_LastMove", Palette.QuietText, new EvaluatePlayerLastAction(), Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),

@@ -1,6 +1,5 @@
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Players;
-using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Theme;

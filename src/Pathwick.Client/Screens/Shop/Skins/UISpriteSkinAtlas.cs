@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;

@@ -1,4 +1,3 @@
-using Pathwick.Client.Screens.Social.Feats;
 using Pathwick.Client.Screens.Social.Feats.Conditions;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;

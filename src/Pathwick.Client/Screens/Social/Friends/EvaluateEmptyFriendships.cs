@@ -1,4 +1,3 @@
-using System.Linq;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Users;

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Results;
-using Pathwick.Client.UI.Theme;
 using Pathwick.Client.Shell.Media;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;

@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using Newtonsoft.Json;
-using static Tovek.Games.Data.Games.GameComponents.HexPositions;
 
 namespace Tovek.Games.Data.Games.GameComponents;
 

@@ -1,6 +1,5 @@
 using System;
 using System.Linq;
-using Pathwick.Client.Screens.Lobby.Play.Create;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Tovek.Engine.Text;

@@ -2,7 +2,6 @@ using System;
 using System.Linq;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions.ServerActions.GameActions;
 using Tovek.Games.Actions.ClientActions.ModelActions;

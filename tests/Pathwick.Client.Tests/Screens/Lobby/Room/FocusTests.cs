@@ -11,7 +11,6 @@ using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Data.Games;
-using Tovek.Games.Data.Users;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Lobby.Room;

@@ -16,7 +16,6 @@ using Tovek.Games.Data.Users.Friendships;
 using Tovek.Games.Data.Users.GameInvitations;
 using Tovek.Games.Data.Users.Games;
 using Tovek.Games.Data.Users.Profiles;
-using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Lobby.Room;
 

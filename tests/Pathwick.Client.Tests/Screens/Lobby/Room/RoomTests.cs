@@ -1,4 +1,3 @@
-using System.Linq;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Shell.Scenes;

@@ -12,7 +12,6 @@ using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
-using Tovek.Games.Data.Users;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Lobby.Teams;

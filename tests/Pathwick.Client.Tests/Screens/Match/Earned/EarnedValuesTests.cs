@@ -2,7 +2,6 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Earned;
-using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Progress;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;

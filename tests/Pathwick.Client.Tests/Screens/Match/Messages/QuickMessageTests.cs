@@ -7,7 +7,6 @@ using Pathwick.Client.Screens.Social.Sound;
 using Pathwick.Client.Tests.Screens.Match.Scene;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
-using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.GlobalActions.GameInnerActions;

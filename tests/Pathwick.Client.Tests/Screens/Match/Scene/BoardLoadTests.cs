@@ -2,7 +2,6 @@ using System;
 using System.Diagnostics;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Scene;
-using Tovek.Games.Data.Games;
 using Xunit.Abstractions;
 
 namespace Pathwick.Client.Tests.Screens.Match.Scene;

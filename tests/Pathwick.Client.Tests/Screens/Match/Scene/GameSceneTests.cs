@@ -11,7 +11,6 @@ using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
-using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users;

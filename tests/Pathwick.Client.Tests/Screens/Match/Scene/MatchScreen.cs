@@ -1,11 +1,9 @@
-using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
 using Pathwick.Client.Screens.Match.Scene;
-using Pathwick.Client.Screens.Match.Tokens;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;

@@ -1,7 +1,6 @@
 using System;
 using System.Globalization;
 using System.Linq;
-using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Tovek.Engine.Text;
 using Tovek.Games.Actions.ClientActions.GameActions;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections.Generic;
-using System.Linq;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.State;

@@ -1,5 +1,4 @@
 using System;
-using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Shop.State;

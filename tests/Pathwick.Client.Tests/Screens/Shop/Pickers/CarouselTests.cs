@@ -8,7 +8,6 @@ using Pathwick.Client.Screens.Shop.Pickers.Types;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Tests.Screens.Match.Players;
-using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Scrolling;
 using Tovek.Engine.Input;
 using Tovek.Engine.Layout;

@@ -1,6 +1,5 @@
 using System;
 using System.Linq;
-using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.Pickers.Colors;
 using Pathwick.Client.Screens.Shop.Screens.Colours;
 using Pathwick.Client.Screens.Shop.State;

@@ -1,4 +1,3 @@
-using System.Linq;
 using Pathwick.Client.Screens.Shop.State;
 using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
 using Tovek.Games.Data.Items;

@@ -1,7 +1,6 @@
 using Pathwick.Client.Screens.Shop.State.Conditions;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Skins;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.ItemPurchases;

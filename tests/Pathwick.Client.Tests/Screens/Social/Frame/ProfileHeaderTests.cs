@@ -9,7 +9,6 @@ using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Elo;
 using Tovek.Games.Data.Users.Profiles;
-using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Social.Frame;
 

@@ -1,5 +1,4 @@
 using System.Linq;
-using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data.Users;

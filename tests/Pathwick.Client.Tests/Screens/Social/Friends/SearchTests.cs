@@ -3,7 +3,6 @@ using System.Linq;
 using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Inputs;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ServerActions.UserSearchActions;
 using Tovek.Testing;
 using ShellApp = Pathwick.Client.Shell.App;

@@ -1,5 +1,4 @@
 using System.Linq;
-using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.Tests.Screens.Social.Friends;
 using Pathwick.Client.UI.Labels;
 using Tovek.Games.Actions.ServerActions.FrienshipActions;

@@ -1,6 +1,5 @@
 using Pathwick.Client.Screens.Lobby.Room.Actions;
 using Pathwick.Client.Screens.Lobby.Room.Focus;
-using Pathwick.Client.Screens.Lobby.Room.Screen;
 using Pathwick.Client.Screens.Lobby.Settings;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Settings;

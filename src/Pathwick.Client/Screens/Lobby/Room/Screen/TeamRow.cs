@@ -3,7 +3,6 @@ using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.UI.Fitting;
 using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
-using Tovek.Engine.Layout;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using static Pathwick.Client.Screens.Load.LoadPopups;

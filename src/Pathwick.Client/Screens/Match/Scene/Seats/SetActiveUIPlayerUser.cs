@@ -1,7 +1,6 @@
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
 

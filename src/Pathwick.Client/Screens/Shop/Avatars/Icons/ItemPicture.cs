@@ -1,5 +1,4 @@
 using System;
-using Tovek.Engine.Graphics;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 

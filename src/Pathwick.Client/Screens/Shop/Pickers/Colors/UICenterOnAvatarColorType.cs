@@ -1,7 +1,6 @@
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Layout;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users.ItemSelections;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.State.Commands;
 using Pathwick.Client.UI.Theme;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pathwick.Client.UI.Fitting;
 using Pathwick.Client.UI.Scrolling;
 using Pathwick.Client.UI.Theme;

@@ -1,7 +1,6 @@
 using Pathwick.Client.Screens.Shop.Pickers.Colors;
 using Pathwick.Client.Screens.Shop.Screens.Avatars;
 using Pathwick.Client.UI.Conditions;
-using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Input;
 using Tovek.Engine.Scenes;

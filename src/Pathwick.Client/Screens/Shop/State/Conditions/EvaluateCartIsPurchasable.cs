@@ -1,6 +1,5 @@
 using System.Collections.Generic;
 using System.Linq;
-using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;

@@ -1,5 +1,4 @@
 using Pathwick.Client.Screens.Shop.Items;
-using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Conditions;
 using Tovek.Games.Data.Items;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pathwick.Client.Screens.Social.Frame;
 using Pathwick.Client.Screens.Social.Invitations;
 using Pathwick.Client.Screens.Social.State;
