@@ -1,7 +1,11 @@
+using System;
 using System.Threading.Tasks;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
+using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data;
 using static Pathwick.Client.Tests.Shell.Server.Frames;
 
 namespace Pathwick.Client.Tests.Shell;
@@ -61,6 +65,26 @@ public sealed class FailureTests
         Assert.NotSame(mainState, App.Controls.Main);
         app.RunToMain();
     }
+
+    [Fact]
+    public async Task The_connection_error_is_titled_by_the_first_line_of_its_word_in_the_language_chosen()
+    {
+        await using var app = await ShellApp.StartAsync();
+        app.RunToMain();
+        App.Controls.Main.User.Settings.SelectedLanguage = LanguageCode.ES;
+
+        app.Server.Drop();
+        app.RunUntil(LoadState.Disconnected);
+        var (title, text) = (Label(app, "Heading"), Label(app, "Text"));
+        Assert.Equal("Error de conexión", title.Text);
+        Assert.StartsWith("No se ha podido conectar", text.Text, StringComparison.Ordinal);
+
+        App.Controls.Main.User.Settings.SelectedLanguage = LanguageCode.EN;
+        Assert.Equal(("Connection error", Typography.Bold), (title.Text, title.Font));
+        Assert.Equal("Could not connect to the server. Check your Internet connection and try again.", text.Text);
+    }
+
+    private static UILabelExtended Label(ShellApp app, string name) => app.Find("Screen/Disconnection/Panel/Body/" + name).Require<UILabelExtended>();
 
     [Fact]
     public async Task The_exit_question_over_the_retry_dims_the_retry_as_the_retry_dims_the_screen()
