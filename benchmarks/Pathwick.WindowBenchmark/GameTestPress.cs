@@ -29,7 +29,10 @@ internal sealed class GameTestPress : SceneBehaviour
 
     private readonly List<(double Milliseconds, string Scene, double Jit)> frames = [];
 
-    public static int Run()
+    private float? serverDelay;
+
+    /// <summary>Runs the press; a server delay in seconds is set on the start panel before it, as its slider sets it.</summary>
+    public static int Run(float? serverDelay)
     {
         AppScenes.Prepare();
         var folder = Directory.CreateTempSubdirectory("pathwick-benchmark-").FullName;
@@ -48,7 +51,7 @@ internal sealed class GameTestPress : SceneBehaviour
             return DesktopHost.Run(new WindowSettings("Pathwick") { IsPaced = false }, services, stage =>
             {
                 AppScenes.Begin(stage, hasOwnServer: false);
-                stage.Attach(new SceneObject(nameof(GameTestPress), new GameTestPress()) { SurvivesLoads = true });
+                stage.Attach(new SceneObject(nameof(GameTestPress), new GameTestPress { serverDelay = serverDelay }) { SurvivesLoads = true });
             });
         }
         finally
@@ -68,6 +71,7 @@ internal sealed class GameTestPress : SceneBehaviour
         }
 
         yield return Wait.Seconds(LookingSeconds);
+        harness.serverDelay = serverDelay ?? harness.serverDelay;
         var pressed = Stopwatch.GetTimestamp();
         harness.ChooseTest(ManagerTest.TestType.Game);
         while (!IsPlayable())

@@ -30,7 +30,9 @@ switch (args)
     case ["match"]:
         return MatchFrames.Run();
     case ["press"]:
-        return GameTestPress.Run();
+        return GameTestPress.Run(serverDelay: null);
+    case ["press", var delay]:
+        return GameTestPress.Run(float.Parse(delay, CultureInfo.InvariantCulture));
 }
 
 var quads = Path.Combine(Path.GetTempPath(), $"pathwick-quads-{Environment.ProcessId}.bin");

@@ -54,7 +54,7 @@ public sealed partial class ManagerTest
         socket.onSendMessage += Answer;
         WatchGames(models.Get<GameModel>());
 
-        ServerResponse(new SetModelObjectsAction([.. GenerateWords(), .. GenerateItems(), .. GenerateGameApps()]));
+        ServerResponse(BasicModel());
 
         var me = GenerateRandomUser(null, justPublic: false);
         me.Require<UserProfile>().Nickname = "Me";
@@ -71,10 +71,19 @@ public sealed partial class ManagerTest
         App.RequiredUser.Require<UserCurrencies>().onAddMovement +=
             movement => ServerResponse(new SetUserObjectsAction(App.RequiredClient.ClientId, movement));
 
-        // The regular start-up goes on from here with the catalogue in place, and runs its own later steps.
+        // The regular start-up goes on from here with the catalogue in place, and runs its own later steps. Its words
+        // and its login are still the model being built, so their answers come at once, and the delay begins when the
+        // main screen may open.
+        AtFilesLoaded(() => delayInActions = true);
         App.Controls.Load.State = LoadState.ItemsLoaded;
-        delayInActions = true;
     }
+
+    /// <summary>Writes and reads the words, items and game apps of the basic model once, as the client will, and keeps nothing.</summary>
+    /// <remarks>Runs on any thread: it draws nothing from the harness's generator and touches no store.</remarks>
+    public static void RehearseBasicModel() =>
+        _ = JsonSerializer.Deserialize<IAction>(JsonSerializer.Serialize<IAction>(BasicModel()));
+
+    private static SetModelObjectsAction BasicModel() => new([.. GenerateWords(), .. GenerateItems(), .. GenerateGameApps()]);
 
     // The purchases serve the item resolver only: the offline catalogue holds no currency pack to sell.
     private static IIAPManager Purchases(ModelManager models) =>

@@ -86,7 +86,7 @@ public sealed partial class ManagerTest : SceneBehaviour
         SetBasicTestModel();
         if (testType == TestType.Game)
         {
-            RunGameTestAtFilesLoaded();
+            AtFilesLoaded(SetGameTestModel);
         }
 
         initialized = true;
@@ -126,7 +126,8 @@ public sealed partial class ManagerTest : SceneBehaviour
         }
     }
 
-    private void RunGameTestAtFilesLoaded()
+    // Runs once, when the start-up first lets the main screen open.
+    private static void AtFilesLoaded(Action then)
     {
         var load = App.Controls.Load;
         void OnSetState()
@@ -134,7 +135,7 @@ public sealed partial class ManagerTest : SceneBehaviour
             if (load.State == LoadState.FilesLoaded)
             {
                 load.onSetState -= OnSetState;
-                SetGameTestModel();
+                then();
             }
         }
 

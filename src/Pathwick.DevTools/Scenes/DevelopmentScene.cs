@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Numerics;
+using System.Threading.Tasks;
 using Pathwick.Client.UI.Localization;
 using Pathwick.Client.UI.Theme;
 using Pathwick.Client.UI.Words;
@@ -24,6 +25,10 @@ public static class DevelopmentScene
     public static void Open(Stage stage)
     {
         DevToolsModule.Register();
+
+        // The fake server's first model reaches the client as text, so writing and reading it once on a worker while the
+        // start panel shows leaves a press on a test less to prepare. A failure here repeats, and is reported, on the press.
+        _ = Task.Run(ManagerTest.RehearseBasicModel);
         Register(stage);
         stage.Scenes.Load(Name);
     }

@@ -1,6 +1,11 @@
+using System;
 using System.Threading.Tasks;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
+using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
+using Tovek.Engine.Widgets;
+using Tovek.Games.Data;
 using static Pathwick.Client.Tests.Shell.Server.Frames;
 
 namespace Pathwick.Client.Tests.Shell;
@@ -59,6 +64,56 @@ public sealed class FailureTests
         app.RunUntil(() => app.Scene == "0_Load", "the load scene");
         Assert.NotSame(mainState, App.Controls.Main);
         app.RunToMain();
+    }
+
+    [Fact]
+    public async Task The_connection_error_is_titled_by_the_first_line_of_its_word_in_the_language_chosen()
+    {
+        await using var app = await ShellApp.StartAsync();
+        app.RunToMain();
+        App.Controls.Main.User.Settings.SelectedLanguage = LanguageCode.ES;
+
+        app.Server.Drop();
+        app.RunUntil(LoadState.Disconnected);
+        var (title, text) = (Label(app, "Heading"), Label(app, "Text"));
+        Assert.Equal("Error de conexión", title.Text);
+        Assert.StartsWith("No se ha podido conectar", text.Text, StringComparison.Ordinal);
+
+        App.Controls.Main.User.Settings.SelectedLanguage = LanguageCode.EN;
+        Assert.Equal(("Connection error", Typography.Bold), (title.Text, title.Font));
+        Assert.Equal("Could not connect to the server. Check your Internet connection and try again.", text.Text);
+    }
+
+    private static UILabelExtended Label(ShellApp app, string name) => app.Find("Screen/Disconnection/Panel/Body/" + name).Require<UILabelExtended>();
+
+    [Fact]
+    public async Task The_exit_question_over_the_retry_dims_the_retry_as_the_retry_dims_the_screen()
+    {
+        await using var app = await ShellApp.StartAsync();
+        app.Server.Script = frame => frame.Type == "GetItemsAction" ? Dropped() : null;
+        app.RunUntil(LoadState.Disconnected);
+        app.Test.Run(1);
+
+        app.Stage.Input.PressBack();
+        app.Test.Run(1);
+
+        Assert.True(app.IsShown("Screen/ExitApplication"));
+        var lower = app.Find("Screen/Disconnection");
+        var (lowerDim, upperDim) = (app.Find("Screen/Disconnection/Dim").Require<Sprite>(), app.Find("Screen/ExitApplication/Dim").Require<Sprite>());
+        var compositor = app.Stage.Compositor;
+        Assert.All(lower.FindAllBelow<Widget>(), widget =>
+        {
+            Assert.True(compositor.RankOf(widget) < compositor.RankOf(upperDim), $"{widget.Node.Path} is drawn over the dim of the pop-up above it");
+            Assert.True(upperDim.WorldRect.Contains(widget.WorldRect), $"{widget.Node.Path} reaches beyond the dim of the pop-up above it");
+        });
+        Assert.True(compositor.RankOf(upperDim) < compositor.RankOf(app.Find("Screen/ExitApplication/Panel").Require<Widget>()));
+        Assert.Equal(lowerDim.DrawnAlpha * lowerDim.Color.A, upperDim.DrawnAlpha * upperDim.Color.A, 3);
+
+        string[] Dropped()
+        {
+            app.Server.Drop();
+            return [];
+        }
     }
 
     public static TheoryData<string, LoadState> Closings() => new()

@@ -76,12 +76,14 @@ public static class LoadPopups
         return text;
     }
 
+    // The first line of a failure's word is its title, and the lines after it say what to do.
     private static SceneObject Failure(string name, LoadState state, string key) => Themed.Popup(
         name,
         new EvaluateLoadState(state),
         Width,
         Spacing.Steps(70),
-        Message(key),
+        Themed.Heading(key, TextWidth).With(new UILabelWordLines(firstLine: true)),
+        Message(key).With(new UILabelWordLines(firstLine: false)),
         Named("Retry", Themed.Button(key + "_Retry", ButtonKind.Primary, new SetLoadState(LoadState.Initial))));
 
     private static SceneObject Notice(string name, string key, int row) =>

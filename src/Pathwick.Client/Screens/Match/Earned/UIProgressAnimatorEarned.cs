@@ -34,11 +34,14 @@ public abstract class UIProgressAnimatorEarned : SceneBehaviour
         }
 
         StopWaiting();
-        animator.AnimateProgress(source.CurrentValue - source.PreviousValue, forceFilled: false);
+        animator.AnimateProgress(source.CurrentValue - source.PreviousValue, forceFilled: IsTop(source.CurrentValue));
     }
 
     /// <summary>The manager of the value, found through its registration.</summary>
     protected abstract ManagerEarned<float>? Find();
+
+    /// <summary>Whether the value stands in the last category, which has no way on to fill: the bar shows it full.</summary>
+    protected virtual bool IsTop(float value) => false;
 
     // The bar stands at the value before the match first, so that an immediate start animates away from it.
     protected override void OnCreated()
@@ -63,7 +66,7 @@ public abstract class UIProgressAnimatorEarned : SceneBehaviour
             placed = true;
             var previous = Manager.PreviousValue;
             var level = (int)previous;
-            animator.SetProgress(level, previous - level, forceFilled: false);
+            animator.SetProgress(level, previous - level, forceFilled: IsTop(previous));
         }
     }
 

@@ -2,6 +2,7 @@ using System;
 using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.Votes;
@@ -68,7 +69,7 @@ internal static class TablePanel
         "Player",
         new Widget { Width = width, Height = PlayerHeight },
         AvatarBadge.Build(AvatarSize).Placed(-(width / 2) + (AvatarSize / 2), 0),
-        new SceneObject("Name", Label(NameRight - NameLeft(width), TextAlignment.Left, Palette.Text), new UILabelPlayerName()).Placed((NameLeft(width) + NameRight) / 2, 0),
+        new SceneObject("Name", Pieces.Nickname(Label(NameRight - NameLeft(width), TextAlignment.Left, Palette.Text)), new UILabelPlayerName()).Placed((NameLeft(width) + NameRight) / 2, 0),
         AddFriendButton().Placed(AddMiddle, 0).ShownWhen(
             Not(new EvaluateIsClientUser()),
             Not(new EvaluateHasFriendship(FriendshipState.Accepted)),

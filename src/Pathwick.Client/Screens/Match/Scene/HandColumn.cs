@@ -1,4 +1,5 @@
 using System.Linq;
+using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
@@ -24,10 +25,10 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The column at the right: the turn counter, and the client's hand with the buttons that turn and play the selected tile, which only a player has.</summary>
 internal static class HandColumn
 {
-    /// <summary>Where the column begins, from the right of the screen; what lies beyond it is kept clear for the debug panels.</summary>
-    public const int Left = Middle + (Width / 2);
-
     private const int Width = 36 * Spacing.Step;
+
+    // What lies beyond the column's right edge is kept clear for the debug panels, on every screen.
+    private const int ClearRight = Middle - (Width / 2);
     private const int HandTileSize = 29 * Spacing.Step;
 
     // From the right edge of the screen.
@@ -42,9 +43,15 @@ internal static class HandColumn
     // The last seconds of a turn, which the counter warns of.
     private static readonly int[] WarnedSeconds = [3, 2, 1];
 
+    private static readonly AnchorSet CounterPlace = Around(1, 0.5f, -Middle, CounterTop - (CounterHeight / 2), Width, CounterHeight);
+
+    /// <summary>Where the column begins, from the right of a screen of this width.</summary>
+    public static int LeftAt(float screenWidth) => ClearRight + NarrowScreenFit.Scaled(Width, screenWidth);
+
     public static SceneObject Build(MatchArt art) => new SceneObject(
         "Controls",
         new Widget { Anchors = AnchorSet.FillParent() },
+        Narrowing(AnchorSet.FillParent()),
         new SoundOn { sound = "PlayerTurn" }.When(new EvaluateClientIsActivePlayer()),
         Hand(art),
         Blocker(),
@@ -82,7 +89,8 @@ internal static class HandColumn
 
     /// <summary>Whose turn it is, with the seconds left of that seat and a bar that drains with them; spectators see it too.</summary>
     public static SceneObject Counter() => Card("Counter", Palette.Panel,
-        Around(1, 0.5f, -Middle, CounterTop - (CounterHeight / 2), Width, CounterHeight),
+        CounterPlace,
+        Narrowing(CounterPlace),
         Whose().ShownWhen(Not(new EvaluateGameState(GameState.Finished)), Not(new EvaluateGameState(GameState.Cancelled))),
         new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(CounterFace)));
 
@@ -137,6 +145,10 @@ internal static class HandColumn
             ]));
     }
 
+    // The counter and the hand shrink together toward the room kept clear, so that they stay one column.
+    private static NarrowScreenFit Narrowing(AnchorSet place) =>
+        new(place, fixedAt: new Vector2(1, 0.5f), fixedOffset: new Vector2(-ClearRight, 0));
+
     private static SceneObject Hand(MatchArt art) => new(
         "Hand",
         new Widget { Anchors = Around(1, 0.5f, -Middle, 198, Width, 10) },
@@ -145,7 +157,7 @@ internal static class HandColumn
             Columns = 1,
             Pivot = Pivot.Top,
             CellAlignment = Pivot.Center,
-            Padding = new System.Numerics.Vector2(0, 6),
+            Padding = new Vector2(0, 6),
             repositionOnChildrenAddedOrRemoved = true,
         },
         new UIParentHandTiles(() => Tile(art)));

@@ -34,6 +34,18 @@ internal static class Pieces
         Anchors = anchors,
     };
 
+    /// <summary>Makes a label show a player's nickname on one line of its box.</summary>
+    /// <remarks>A long nickname is cut short with an ellipsis rather than shrunk, so that it reads as well as the others and
+    /// ends where its box does, before the score beside it.</remarks>
+    public static UILabelExtended Nickname(UILabelExtended label)
+    {
+        label.MaxLines = 1;
+        label.Overflow = TextOverflow.Clamp;
+        label.Ellipsis = true;
+        label.ReadsTags = false;
+        return label;
+    }
+
     /// <summary>A button with a darker lip and a caption, which answers the pointer and tells its other parts of a click.</summary>
     public static SceneObject Button(string name, string key, Color color, AnchorSet anchors, params IScenePart?[] parts) =>
         new SceneObject(

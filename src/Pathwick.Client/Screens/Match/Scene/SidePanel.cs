@@ -1,4 +1,5 @@
 using System;
+using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Messages;
@@ -25,9 +26,6 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>The panel at the left: every seat of the match, whose turn it is, and what wins.</summary>
 internal static class SidePanel
 {
-    /// <summary>Where the panel ends, from the left of the screen.</summary>
-    public const int Right = Spacing.Gap + Width;
-
     private const int Width = 296;
     private const int RowHeight = 80;
     private const int RowWidth = Width - 32;
@@ -37,18 +35,25 @@ internal static class SidePanel
     private const int TextLeft = AvatarMiddle + (AvatarSize / 2) + 6;
 
     // The name ends where the seat's score is written; the state line, below it, runs to the row's edge.
-    private const int TextWidth = RowWidth - Spacing.Gap - SeatStanding.ScoreWidth - Spacing.Step - TextLeft;
+    private const int TextWidth = RowWidth - SeatStanding.ScoreMargin - SeatStanding.ScoreWidth - Spacing.Step - TextLeft;
     private const int StateWidth = RowWidth - Spacing.Gap - TextLeft;
     private const int StateMiddle = TextLeft + (StateWidth / 2);
     private const int TextMiddle = TextLeft + (TextWidth / 2);
     private const int TabHeight = Spacing.ButtonHeight;
     private const int SectionTop = TabHeight + (2 * Spacing.Gap);
 
+    private static readonly AnchorSet Place =
+        new(Anchor.ToParent(0, Spacing.Gap), Anchor.ToParent(0, Spacing.Gap + Width), Anchor.ToParent(0, 32), Anchor.ToParent(1, -32));
+
+    /// <summary>Where the panel ends, from the left of a screen of this width.</summary>
+    public static int RightAt(float screenWidth) => Spacing.Gap + NarrowScreenFit.Scaled(Width, screenWidth);
+
     public static SceneObject Build(MatchArt art)
     {
         var results = ResultsArt.Atlas;
         return Card("Side", Palette.Panel,
-        new AnchorSet(Anchor.ToParent(0, Spacing.Gap), Anchor.ToParent(0, Spacing.Gap + Width), Anchor.ToParent(0, 32), Anchor.ToParent(1, -32)),
+        Place,
+        new NarrowScreenFit(Place, fixedAt: new Vector2(0, 0.5f), fixedOffset: new Vector2(Spacing.Gap, 0)),
         Tabs(),
         TurnTimers(),
         new SceneObject(
@@ -57,7 +62,7 @@ internal static class SidePanel
             new SceneObject(
                 "Seats",
                 new Widget { Anchors = new AnchorSet(Anchor.ToParent(0.5f), Anchor.ToParent(0.5f), Anchor.ToParent(1, -SectionTop), Anchor.ToParent(1, -SectionTop)) },
-                new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new System.Numerics.Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
+                new UITableExtended { Columns = 1, Pivot = Pivot.Top, CellAlignment = Pivot.Center, Padding = new Vector2(0, 6), repositionOnChildrenAddedOrRemoved = true },
                 new UIParentGamePlayers(() => SeatRow(art, results), EmptySeat)),
             new SceneObject(
                 "Mode",
@@ -119,7 +124,7 @@ internal static class SidePanel
         Dot(art),
         Avatar(),
         Team(results),
-        new SceneObject("Name", Text("", Typography.Title, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true), new UILabelPlayerName()),
+        new SceneObject("Name", Nickname(Text("", Typography.Body, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true)), new UILabelPlayerName()),
         State("Turn", "Pathwick_Game_Turn", Palette.Amber, new EvaluateIsActivePlayer(), Not(new EvaluatePlayerEliminated())),
         State("Out", "Pathwick_Game_Out", Palette.QuietText, new EvaluatePlayerEliminated()),
         State("LastMove", "Pathwick_Play_LastMove", Palette.QuietText, new EvaluatePlayerLastAction(), Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),

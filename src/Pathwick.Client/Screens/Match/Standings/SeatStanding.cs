@@ -22,6 +22,9 @@ internal static class SeatStanding
     /// <summary>The room of the score at the right of a row, a gap from its edge; a name must end before it.</summary>
     public const int ScoreWidth = 12 * Spacing.Step;
 
+    /// <summary>How far the score ends from the right of its row.</summary>
+    public const int ScoreMargin = Spacing.Tight;
+
     private const int MarkSize = 5 * Spacing.Step;
     private const int BubbleWidth = 34 * Spacing.Step;
     private const int BubbleHeight = 12 * Spacing.Step;
@@ -34,7 +37,7 @@ internal static class SeatStanding
     /// <summary>The parts, placed against the right of a row of the given size.</summary>
     public static SceneObject[] Build(int rowWidth, int rowHeight)
     {
-        var right = (rowWidth / 2) - (ScoreWidth / 2) - Spacing.Gap;
+        var right = (rowWidth / 2) - (ScoreWidth / 2) - ScoreMargin;
         return
         [
             Score("Turns", new UILabelPlayerTurns()).ShownWhen(new EvaluateWinCondition(PathwickWinCondition.Survival)).Placed(right, Spacing.Tight),

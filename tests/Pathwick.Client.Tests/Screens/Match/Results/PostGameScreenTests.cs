@@ -2,7 +2,9 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Results;
+using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Match.State;
+using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Tests.Screens.Match.Scene;
 using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Scenes;
@@ -12,6 +14,7 @@ using Tovek.Games.Actions.GlobalActions.FriendshipActions;
 using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users.Elo;
+using Tovek.Games.Data.Users.Profiles;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Match.Results;
@@ -69,6 +72,40 @@ public sealed class PostGameScreenTests : IDisposable
 
         screen.Stage.Click(Panel.FindAllBelow<LeavePostGame>().Single().Node);
         Assert.Single(app.Sent<LeaveGameAction>());
+    }
+
+    [Fact]
+    public void A_long_nickname_ends_in_an_ellipsis_before_the_score_in_the_seat_list_and_in_the_standings()
+    {
+        var longest = new string('W', SetUsername.NicknameLimit);
+        app.Seat(1).User.AddData(new UserProfile { Nickname = longest });
+        app.Seat(2).User.AddData(new UserProfile { Nickname = "User_188" });
+        // The seats' names are read as the screen is built, so it is built again over the profiles.
+        screen.Root.Destroy();
+        var shown = new MatchScreen(app);
+        app.Receive(new SetGameFinishedAction(TestClient.GameId));
+        shown.Stage.Frame();
+        shown.Stage.Click(shown.Find("EndBanner").FindAllBelow<SetPostGameSection>().Single().Node);
+        shown.Stage.Run(8);
+        shown.Stage.Click(shown.Find("PostGame").FindAllBelow<SetPostGameSection>().Last().Node);
+        shown.Stage.Frame();
+
+        // Every name beside a score, in the seat list behind the panel and in the panel's standings.
+        var rows = shown.Root.FindAllBelow<UILabelPlayerName>()
+            .Select(name => (name: name.Node.Require<UILabelExtended>(), score: name.Node.Parent!.Children.FirstOrDefault(part => part.Name == "Turns")))
+            .Where(row => row.name.Node.IsActive && row.score is { IsActive: true })
+            .ToList();
+        Assert.Equal(2, rows.Count(row => row.name.Text == longest));
+        Assert.All(rows, row =>
+        {
+            var score = row.score!.Require<UILabelExtended>();
+            var nameEnds = row.name.WorldRect.Left + row.name.PrintedSize.X;
+            var scoreBegins = score.WorldRect.Right - score.PrintedSize.X;
+            Assert.True(nameEnds < scoreBegins, $"'{row.name.Text}' ends at {nameEnds}, its score '{score.Text}' begins at {scoreBegins}");
+            Assert.Equal(row.name.FontSize, row.name.PrintedFontSize);
+            var printed = row.name.Layout!.ToString();
+            Assert.True(row.name.Text == longest ? printed.EndsWith('\u2026') : printed == row.name.Text, $"'{row.name.Text}' is printed as '{printed}'");
+        });
     }
 
     [Fact]

@@ -1,7 +1,9 @@
 using System;
 using System.Linq;
 using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.ClientActions.GameActions;
@@ -122,6 +124,47 @@ public sealed class WholeMatchTests
 
         Assert.True(cards >= 4, $"{cards} cards were seen");
         Assert.True(width > 1280 || atEdge > 0, "No token stood near the edge");
+    }
+
+    [Theory]
+    [InlineData(960, 450)]
+    [InlineData(1120, 560)]
+    [InlineData(1280, 656)]
+    [InlineData(1680, 656)]
+    public void On_a_narrow_screen_the_panels_shrink_and_the_board_takes_the_width_they_give_up(int width, int boardSize)
+    {
+        using var app = StartMatch(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4);
+        app.Stage.Stage.Attach(new SceneObject("Words", new ManagerWords()));
+        var screen = new MatchScreen(app);
+        screen.Stage.Stage.Screen.Resize(width, 720);
+        screen.Stage.Frames(2);
+
+        var window = Box.Require(screen.Root).WorldRect;
+        var room = Box.Require(screen.Find("BoardArea")).WorldRect;
+        var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
+        var side = Box.Require(screen.Find("Side")).WorldRect;
+        var column = new[] { screen.Find("Counter") }.Concat(screen.HandTiles).Select(node => Box.Require(node).WorldRect).ToList();
+
+        Assert.InRange(board.Width, boardSize - 1, 656.5f);
+        Assert.Equal(board.Width, board.Height, 1);
+        Assert.InRange(board.Left, room.Left - 0.5f, room.Right);
+        Assert.InRange(board.Right, room.Left, room.Right + 0.5f);
+        Assert.InRange(side.Left, window.Left, room.Left - Spacing.Gap + 0.5f);
+        Assert.InRange(side.Right, window.Left, room.Left - Spacing.Gap + 0.5f);
+        Assert.InRange(side.Top - side.Bottom, 640, 720);
+        Assert.All(column, rect =>
+        {
+            // What lies right of the column stays clear for the debug panels at every width.
+            Assert.InRange(rect.Left, room.Right + Spacing.Gap - 0.5f, window.Right - 128);
+            Assert.InRange(rect.Right, room.Right + Spacing.Gap, window.Right - 128 + 0.5f);
+            Assert.InRange(rect.Bottom, window.Bottom, window.Top);
+            Assert.InRange(rect.Top, window.Bottom, window.Top);
+        });
+
+        // Smaller, but every word of the panels stays readable.
+        var labels = new[] { "Side", "Counter", "Controls" }.SelectMany(name => screen.Find(name).FindAllBelow<Tovek.Engine.Text.Label>());
+        var smallest = labels.Where(label => label.Node.IsActive && label.PrintedSize.X > 0).Min(label => label.PrintedFontSize * label.Node.LocalToWorld.M11);
+        Assert.True(smallest >= 11, $"A text of the panels is {smallest} units high");
     }
 
     [Fact]

@@ -2,10 +2,15 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Social.Friends;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Actions;
+using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.GlobalActions.BlockadeActions;
 using Tovek.Games.Actions.GlobalActions.FriendshipActions;
+using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Friendships;
+using Tovek.Games.Data.Users.ItemSelections;
+using Tovek.Games.Data.Users.Profiles;
 using static Pathwick.Client.UI.Conditions.ConditionEvaluation;
 
 namespace Pathwick.Client.Tests.Screens.Social.Friends;
@@ -31,6 +36,31 @@ public sealed class FriendshipTests
         Assert.Empty(screen.Rows("Received"));
         Assert.Equal(["Ann"], screen.Rows("Accepted"));
         Assert.Equal(["Remove", "Block"], FriendsScreen.Buttons(screen.Row("Accepted", "Ann")));
+    }
+
+    // A short list cut through a row looks broken rather than scrollable: each request list shows whole rows and nothing of the next.
+    [Theory]
+    [InlineData(FriendshipState.RequestReceived, "Received", 2)]
+    [InlineData(FriendshipState.RequestSended, "Sent", 1)]
+    public void A_request_list_shows_whole_rows(FriendshipState state, string list, int whole)
+    {
+        using var screen = new FriendsScreen(s =>
+        {
+            var cid = new User(4);
+            cid.AddData(new UserProfile { Nickname = "Cid" });
+            cid.AddData(new UserItemPublicSelections());
+            s.App.Receive(new SetModelObjectsAction(cid));
+            foreach (var id in new[] { 2, 3, 4 })
+            {
+                s.Friendships.SetFriendship(s.Model(id), state);
+            }
+        });
+        var view = Box.Of(screen.Find(list).Subtree().Single(node => node.Name == "View"))!.WorldRect;
+
+        var rows = new[] { "Ann", "Bob", "Cid" }.Select(nickname => Box.Of(screen.Row(list, nickname))!.WorldRect).ToList();
+
+        Assert.All(rows.Take(whole), row => Assert.True(view.Contains(row.Min) && view.Contains(row.Max), $"{row} is cut by {view}"));
+        Assert.True(rows[whole].Top <= view.Bottom, $"{rows[whole]} shows in {view}");
     }
 
     public static TheoryData<FriendshipState?, bool, string, string, Type[], string[]> Buttons => new()

@@ -29,6 +29,9 @@ public static class ItemDetail
     // The room of the avatar panel at the left of the avatars and cart tabs.
     private static readonly int AvatarRoom = Spacing.Steps(90);
 
+    private static readonly int ArrowDisc = Spacing.Steps(14);
+    private static readonly int ArrowIcon = Spacing.Steps(8);
+
     // A card and the gap that parts it from the next one as it slides in.
     private static readonly int CardPitch = ItemCard.Width + Spacing.Steps(6);
 
@@ -63,7 +66,9 @@ public static class ItemDetail
             carousel.Attach(Card(i));
         }
 
-        var arrowX = (ItemCard.Width / 2) + Spacing.Gap + (Spacing.ArrowSize / 2);
+        // The arrows sit inside the card, beside the picture, so that they read as the pop-up's own and lie over nothing of the
+        // dimmed shop behind, whatever the width of the window.
+        var arrowX = (ItemCard.Width / 2) - Spacing.Inset - (ArrowDisc / 2);
         return new SceneObject(
             "ItemDetail",
             new Panel { Depth = Depths.Popup, Anchors = AnchorSet.FillParent() },
@@ -96,10 +101,12 @@ public static class ItemDetail
         new UICarouselElement { ElementIndex = index, CarouselElements = Cards },
         ItemCard.Build());
 
+    // A raised disc whose face answers the pointer, and whose icon takes the colour of the word.
     private static SceneObject Arrow(string name, string icon, ScrollView view, ChangeScrollViewCenter.Direction direction) => new(
         name,
-        new Sprite { Atlas = ThemeAtlases.Base, SpriteName = icon, Width = Spacing.ArrowSize, Height = Spacing.ArrowSize },
+        new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Circle, Width = ArrowDisc, Height = ArrowDisc },
         new TouchArea(),
-        new ButtonLook(Palette.QuietText, Palette.Text),
-        new ChangeScrollViewCenter(view, direction));
+        new ButtonLook(Palette.Card, Palette.Text),
+        new ChangeScrollViewCenter(view, direction),
+        new SceneObject(ButtonLook.IconName, new Sprite { Atlas = ThemeAtlases.Base, SpriteName = icon, Width = ArrowIcon, Height = ArrowIcon }));
 }

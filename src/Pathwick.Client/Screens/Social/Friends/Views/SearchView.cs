@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pathwick.Client.Screens.Social.Friends.Search;
 using Pathwick.Client.Screens.Social.State;
+using Pathwick.Client.Shell.Login;
 using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
@@ -16,8 +17,6 @@ namespace Pathwick.Client.Screens.Social.Friends.Views;
 /// <summary>A nickname field with its button over the users found; it says so when the search found nobody.</summary>
 internal static class SearchView
 {
-    public const int NicknameLimit = 32;
-
     public static SceneObject Build(int width, int height)
     {
         var fieldWidth = width - Spacing.ButtonWidth - Spacing.Gap;
@@ -59,7 +58,7 @@ internal static class SearchView
             Alignment = TextAlignment.Left,
             MaxLines = 1,
         };
-        var input = new UIInputExtended { label = label, characterLimit = NicknameLimit, activeTextColor = Palette.Text };
+        var input = new UIInputExtended { label = label, characterLimit = SetUsername.NicknameLimit, activeTextColor = Palette.Text };
         return (Card("Nickname", width, Spacing.ButtonHeight, new TouchArea(), input, new SceneObject("Label", label)), input);
     }
 }

@@ -15,6 +15,18 @@ internal static class UserList
 {
     public const int HeadingHeight = Typography.Title * 3 / 2;
 
+    private const int RowPitch = UserRow.Height + Spacing.Tight;
+
+    // The first row stands below the list's top inset, its cell's padding and the crown that its avatar wears above it.
+    private const int CrownOverhang = 14;
+    private const int FirstRowTop = Spacing.Tight + (Spacing.Tight / 2) + CrownOverhang;
+
+    /// <summary>The height of a list whose view shows a whole number of rows and nothing of the next one.</summary>
+    public static int HeightFor(int rows) => HeadingHeight + Spacing.Tight + FirstRowTop + (rows * RowPitch);
+
+    /// <summary>The most whole rows that a list of the height shows, and at least one.</summary>
+    public static int RowsWithin(int height) => Math.Max(1, (height - HeadingHeight - Spacing.Tight - FirstRowTop) / RowPitch);
+
     /// <param name="lister">The list widget, given the row template.</param>
     /// <param name="emptyWhen">When the note that the list is empty shows.</param>
     public static SceneObject Build(
