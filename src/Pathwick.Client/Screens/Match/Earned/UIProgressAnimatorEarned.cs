@@ -34,14 +34,11 @@ public abstract class UIProgressAnimatorEarned : SceneBehaviour
         }
 
         StopWaiting();
-        animator.AnimateProgress(source.CurrentValue - source.PreviousValue, forceFilled: IsTop(source.CurrentValue));
+        animator.AnimateProgress(source.CurrentValue - source.PreviousValue, forceFilled: false);
     }
 
     /// <summary>The manager of the value, found through its registration.</summary>
     protected abstract ManagerEarned<float>? Find();
-
-    /// <summary>Whether the value stands in the last category, which has no way on to fill: the bar shows it full.</summary>
-    protected virtual bool IsTop(float value) => false;
 
     // The bar stands at the value before the match first, so that an immediate start animates away from it.
     protected override void OnCreated()
@@ -66,7 +63,7 @@ public abstract class UIProgressAnimatorEarned : SceneBehaviour
             placed = true;
             var previous = Manager.PreviousValue;
             var level = (int)previous;
-            animator.SetProgress(level, previous - level, forceFilled: IsTop(previous));
+            animator.SetProgress(level, previous - level, forceFilled: false);
         }
     }
 

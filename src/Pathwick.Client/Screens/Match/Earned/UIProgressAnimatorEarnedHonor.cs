@@ -1,11 +1,7 @@
-using Tovek.Games.Data.Users.Honor;
-
 namespace Pathwick.Client.Screens.Match.Earned;
 
 /// <summary>Shows the honour category and the way to the next, before the match and then on to after it.</summary>
 public sealed class UIProgressAnimatorEarnedHonor : UIProgressAnimatorEarned
 {
     protected override ManagerEarned<float>? Find() => ManagerEarnedHonor.Instance;
-
-    protected override bool IsTop(float value) => ((HonorCategory)(int)value).Next() is null;
 }

@@ -6,7 +6,7 @@ using Tovek.Games.Data.Users.Elo;
 
 namespace Pathwick.Client.Screens.Social.Badges;
 
-/// <summary>Places its bar at its user's rating category, filled by the way through it; full in the top category, which has no way on.</summary>
+/// <summary>Places its bar at its user's rating category, filled by the way through it; empty in the top category.</summary>
 public sealed class UIProgressAnimatorUserElo : UIUser
 {
     protected override void Bind(IUser user, Subscriptions subscriptions)
@@ -16,8 +16,8 @@ public sealed class UIProgressAnimatorUserElo : UIUser
             subscriptions.Follow(h => elo.onSetLevel += h, h => elo.onSetLevel -= h, () =>
             {
                 var progress = RatingProgress.Of(elo);
-                var filled = progress.Span is { } span ? (float)progress.Reached / span : 1;
-                Node.Require<UIProgressAnimator>().SetProgress((int)progress.Category, filled, forceFilled: progress.Span is null);
+                var filled = progress.Span is { } span ? (float)progress.Reached / span : 0;
+                Node.Require<UIProgressAnimator>().SetProgress((int)progress.Category, filled, forceFilled: false);
             });
         }
     }

@@ -61,37 +61,19 @@ public sealed class EarnedValuesTests : IDisposable
         Assert.Empty(ManagerEarnedCurrency.Instances);
     }
 
-    // The last category has no way on, so its track stands full rather than empty; the start of any other is empty.
     [Theory]
-    [InlineData(990, 0f, "0 / 50", 0f)]
-    [InlineData(1050, 1f, "0 / 50", 0f)]
-    [InlineData(1125, 2.5f, "25 / 50", 0.5f)]
-    [InlineData(1300, 4.5f, "50 / 100", 0.5f)]
-    [InlineData(1750, 8f, "MAX", 1f)]
-    [InlineData(1800, 8f, "MAX", 1f)]
-    public void The_rating_label_counts_points_within_the_category_and_never_below_the_first(int elo, float progress, string shown, float fill)
+    [InlineData(990, 0f, "0 / 50")]
+    [InlineData(1125, 2.5f, "25 / 50")]
+    [InlineData(1300, 4.5f, "50 / 100")]
+    [InlineData(1800, 8f, "MAX")]
+    public void The_rating_label_counts_points_within_the_category_and_never_below_the_first(int elo, float progress, string shown)
     {
         client.SendElo(elo, 1);
         client.WithManagers();
 
         var (bar, label) = client.Bar(new UIProgressAnimatorEarnedElo(), bar => new UILabelEarnedElo(bar));
 
-        Assert.Equal((progress, shown, fill, fill), (bar.From, label.Text, bar.frontSprite!.FillAmount, bar.backSprite!.FillAmount));
-    }
-
-    [Fact]
-    public void A_rise_into_the_last_category_ends_on_a_full_track()
-    {
-        client.SendElo(1700, 1);
-        client.WithManagers();
-        var (bar, label) = client.Bar(new UIProgressAnimatorEarnedElo(), bar => new UILabelEarnedElo(bar));
-        client.Finish();
-        client.SendElo(1760, 1);
-
-        bar.Node.Require<UIProgressAnimatorEarnedElo>().UpdateProgress();
-        client.App.Stage.Run(5);
-
-        Assert.Equal((8f, "MAX", 1f, 1f), (bar.From, label.Text, bar.frontSprite!.FillAmount, bar.backSprite!.FillAmount));
+        Assert.Equal((progress, shown), (bar.From, label.Text));
     }
 
     [Fact]
