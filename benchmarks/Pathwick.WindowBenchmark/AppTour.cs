@@ -1,7 +1,6 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
-using System.IO;
 using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Load;
@@ -9,12 +8,9 @@ using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Pathwick.Desktop;
-using Pathwick.Desktop.Device;
 using Pathwick.DevTools.FakeServer;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Logging;
-using Tovek.Engine.MonoGame;
-using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Timing;
 using Tovek.Games.Data.Games;
@@ -40,34 +36,13 @@ internal sealed class AppTour : SceneBehaviour
     public static int Run(string quadFile)
     {
         AppScenes.Prepare();
-        var folder = Directory.CreateTempSubdirectory("pathwick-benchmark-").FullName;
-        var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, []);
-        if (settings is null)
+        if (OfflineApp.Prepare() is not { } folder)
         {
-            Console.Error.WriteLine(fault);
             return 2;
         }
 
-        App.Settings = settings with { DataFolder = folder };
-        App.Device = DesktopDevice.Create();
         var tour = new AppTour(quadFile);
-        var services = new StageServices
-        {
-            Log = new QuietLog(tour.meter),
-            Preferences = new FilePreferences(Path.Combine(folder, "preferences.json")),
-        };
-        try
-        {
-            return DesktopHost.Run(new WindowSettings("Pathwick") { IsPaced = false }, services, stage =>
-            {
-                AppScenes.Begin(stage, hasOwnServer: false);
-                stage.Attach(new SceneObject(nameof(AppTour), tour) { SurvivesLoads = true });
-            });
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        return OfflineApp.RunInWindow(folder, new QuietLog(tour.meter), tour);
     }
 
     protected override void OnCreated() => Run(Tour());

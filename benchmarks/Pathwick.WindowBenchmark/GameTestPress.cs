@@ -1,16 +1,11 @@
 using System;
 using System.Collections.Generic;
 using System.Diagnostics;
-using System.IO;
 using System.Linq;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
-using Pathwick.Desktop.Device;
 using Pathwick.DevTools.FakeServer;
-using Tovek.Engine.Logging;
-using Tovek.Engine.MonoGame;
-using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Timing;
 using Tovek.Games.Data.Games;
@@ -35,29 +30,9 @@ internal sealed class GameTestPress : SceneBehaviour
     public static int Run(float? serverDelay)
     {
         AppScenes.Prepare();
-        var folder = Directory.CreateTempSubdirectory("pathwick-benchmark-").FullName;
-        var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, []);
-        if (settings is null)
-        {
-            Console.Error.WriteLine(fault);
-            return 2;
-        }
-
-        App.Settings = settings with { DataFolder = folder };
-        App.Device = DesktopDevice.Create();
-        var services = new StageServices { Log = new ErrorLog(), Preferences = new FilePreferences(Path.Combine(folder, "preferences.json")) };
-        try
-        {
-            return DesktopHost.Run(new WindowSettings("Pathwick") { IsPaced = false }, services, stage =>
-            {
-                AppScenes.Begin(stage, hasOwnServer: false);
-                stage.Attach(new SceneObject(nameof(GameTestPress), new GameTestPress { serverDelay = serverDelay }) { SurvivesLoads = true });
-            });
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        return OfflineApp.Prepare() is { } folder
+            ? OfflineApp.RunInWindow(folder, new OfflineApp.ErrorLog(), new GameTestPress { serverDelay = serverDelay })
+            : 2;
     }
 
     protected override void OnCreated() => Run(Press());
@@ -108,14 +83,4 @@ internal sealed class GameTestPress : SceneBehaviour
         });
     }
 
-    private sealed class ErrorLog : ILogSink
-    {
-        public void Write(LogSeverity severity, string message)
-        {
-            if (severity == LogSeverity.Error)
-            {
-                Console.Error.WriteLine(message);
-            }
-        }
-    }
 }

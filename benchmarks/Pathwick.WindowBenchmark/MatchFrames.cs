@@ -8,9 +8,7 @@ using Microsoft.Extensions.Time.Testing;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
 using Pathwick.Desktop;
-using Pathwick.Desktop.Device;
 using Pathwick.DevTools.FakeServer;
-using Tovek.Engine.Logging;
 using Tovek.Engine.MonoGame.Fonts;
 using Tovek.Engine.Platform;
 using Tovek.Engine.Scenes;
@@ -30,23 +28,18 @@ internal static class MatchFrames
 
     public static int Run()
     {
-        var folder = Directory.CreateTempSubdirectory("pathwick-benchmark-").FullName;
-        var (settings, fault) = SettingsReader.Read(AppContext.BaseDirectory, []);
-        if (settings is null)
+        if (OfflineApp.Prepare() is not { } folder)
         {
-            Console.Error.WriteLine(fault);
             return 2;
         }
 
-        App.Settings = settings with { DataFolder = folder };
-        App.Device = DesktopDevice.Create();
         var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
         var stage = new Stage(new StageServices
         {
-            Log = new ErrorLog(),
+            Log = new OfflineApp.ErrorLog(),
             Clock = clock,
             Assets = new AssetFolder(file => new TrueTypeFont(file)),
-            Preferences = new FilePreferences(Path.Combine(folder, "preferences.json")),
+            Preferences = OfflineApp.Preferences(folder),
         });
         try
         {
@@ -128,14 +121,4 @@ internal static class MatchFrames
         return Stopwatch.GetElapsedTime(start);
     }
 
-    private sealed class ErrorLog : ILogSink
-    {
-        public void Write(LogSeverity severity, string message)
-        {
-            if (severity == LogSeverity.Error)
-            {
-                Console.Error.WriteLine(message);
-            }
-        }
-    }
 }
