@@ -47,17 +47,11 @@ public sealed class ShellApp : IAsyncDisposable
     public string? Scene => Stage.Scenes.ActiveName;
 
     /// <summary>The settings of a run: the server's addresses, its authority pinned, test cipher values.</summary>
-    public AppSettings Settings => new()
+    public AppSettings Settings => TestSettings.In(DataFolder) with
     {
         GameServerAddress = Server.SecureSocket.AbsoluteUri,
         MaintenanceAddress = Server.Maintenance.AbsoluteUri,
         AuthorityCertificate = Convert.ToBase64String(Authority.Der),
-        DataFolder = DataFolder,
-        SettingsPassword = "settings-password-of-32-letters!",
-        SettingsIV = "settings-iv-16ch",
-        CredentialsPassword = "credentials-password-32-letters!",
-        CredentialsIV = "credential-iv-16",
-        FilesPassword = "files-password-of-thirty-two-ch!",
     };
 
     public static async Task<ShellApp> StartAsync(Func<ShellApp, AppSettings>? settings = null, string? dataFolder = null)

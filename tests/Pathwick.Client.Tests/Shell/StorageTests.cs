@@ -185,15 +185,7 @@ public sealed class StorageTests : IDisposable
         data.SaveCredentials(login, password);
     }
 
-    private AppSettings Settings() => new()
-    {
-        DataFolder = folder,
-        SettingsPassword = "settings-password-of-32-letters!",
-        SettingsIV = "settings-iv-16ch",
-        CredentialsPassword = "credentials-password-32-letters!",
-        CredentialsIV = "credential-iv-16",
-        FilesPassword = "files-password-of-thirty-two-ch!",
-    };
+    private AppSettings Settings() => TestSettings.In(folder);
 
     /// <summary>A fresh process with nothing but the manager of the local files.</summary>
     private ManagerPersistentData Start(IFiles? files = null, AppSettings? settings = null)

@@ -33,15 +33,7 @@ internal sealed class OfflineApp : IDisposable
         ManagerTest.ResetStatics();
         DevToolsModule.Register();
         Test = new TestStage(seed);
-        App.Settings = new AppSettings
-        {
-            DataFolder = folder,
-            SettingsPassword = "settings-password-of-32-letters!",
-            SettingsIV = "settings-iv-16ch",
-            CredentialsPassword = "credentials-password-32-letters!",
-            CredentialsIV = "credential-iv-16",
-            FilesPassword = "files-password-of-thirty-two-ch!",
-        };
+        App.Settings = TestSettings.In(folder);
         App.Device = new DeviceServices
         {
             NewSocket = (_, _) => throw new InvalidOperationException("Offline play opens no connection"),

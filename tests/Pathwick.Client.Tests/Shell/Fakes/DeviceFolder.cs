@@ -1,5 +1,6 @@
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Storage;
+using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Shell.Fakes;
 
@@ -8,15 +9,7 @@ internal static class DeviceFolder
 {
     public static FakeDevice Use(string folder)
     {
-        App.Settings = new AppSettings
-        {
-            DataFolder = folder,
-            SettingsPassword = "settings-password-of-32-letters!",
-            SettingsIV = "settings-iv-16ch",
-            CredentialsPassword = "credentials-password-32-letters!",
-            CredentialsIV = "credential-iv-16",
-            FilesPassword = "files-password-of-thirty-two-ch!",
-        };
+        App.Settings = TestSettings.In(folder);
         var device = new FakeDevice();
         App.Device = device.Services(new DiskFiles(folder));
         return device;

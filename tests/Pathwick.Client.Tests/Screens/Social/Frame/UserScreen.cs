@@ -2,7 +2,6 @@ using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Screens.Social;
-using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Tests.Shell.Fakes;
 using Pathwick.Client.UI.Labels;
@@ -28,15 +27,7 @@ internal sealed class UserScreen
     {
         Folder = folder;
         App = app;
-        Pathwick.Client.Shell.App.Settings = new AppSettings
-        {
-            DataFolder = Folder,
-            SettingsPassword = "settings-password-of-32-letters!",
-            SettingsIV = "settings-iv-16ch",
-            CredentialsPassword = "credentials-password-32-letters!",
-            CredentialsIV = "credential-iv-16",
-            FilesPassword = "files-password-of-thirty-two-ch!",
-        };
+        Pathwick.Client.Shell.App.Settings = TestSettings.In(Folder);
         Pathwick.Client.Shell.App.Device = Device.Services(new Pathwick.Client.Shell.Storage.DiskFiles(Folder));
         var me = app.User(1);
         me.AddData(new UserProfile { Nickname = "Ann" });
