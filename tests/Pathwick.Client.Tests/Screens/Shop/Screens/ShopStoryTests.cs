@@ -52,9 +52,10 @@ public sealed class ShopStoryTests
         ShopScreen.Shop.Preselect(screen.Hair);
         ShopScreen.Shop.Preselect(screen.LimitedHair);
         screen.Click(screen.Find("BottomBar/Tabs/Cart"));
+        string[] Totals() => [.. screen.Find("Footer/Totals").Children.Select(total => ShopScreen.Texts(total).Single())];
 
         Assert.Equal(["Hat", "LimitedHair"], screen.Cells("Items/View/Rows"));
-        Assert.Equal(["60", "3"], [.. screen.Find("Footer/Totals").Children.Select(total => ShopScreen.Texts(total).Single())]);
+        Assert.Equal(["60", "3"], Totals());
         Assert.True(screen.Find("Footer/NotEnough").IsActive);
         Assert.Throws<System.InvalidOperationException>(() => screen.Find("Buttons/BuyAll"));
 
@@ -63,7 +64,7 @@ public sealed class ShopStoryTests
         screen.Test.Stage.Run(0.5);
         ShopScreen.Shop.Preselect(screen.Hair);
         screen.Test.Stage.Run(0.5);
-        Assert.Equal(["110"], [.. screen.Find("Footer/Totals").Children.Select(total => ShopScreen.Texts(total).Single())]);
+        Assert.Equal(["110"], Totals());
         Assert.True(screen.Find("Footer/NotEnough").IsActive);
 
         screen.Gold.Value = 200;
@@ -95,11 +96,7 @@ public sealed class ShopStoryTests
     public void A_tab_opens_at_the_first_click_while_an_item_is_in_detail_also_after_the_shop_was_left_with_it_open()
     {
         using var screen = new ShopScreen();
-        screen.Click(screen.Find("BottomBar/Tabs/Avatars"));
-        ShopScreen.Shop.FocusedAvatarType = "Hat";
-        screen.Test.Stage.Run(1);
-        var page = screen.Find("AvatarsTab/Avatars/Pager/Pages").Require<Tovek.Engine.Layout.CenterSnap>().Current!;
-        screen.Click(page.FindBelow<Client.Screens.Shop.Items.UITableItems>()!.Node.Children[0]);
+        OpenFirstHat(screen);
         Assert.Equal(screen.Hat, ShopScreen.Shop.FocusedItem);
 
         // The focus outlasts the section, so the detail is back when the shop is.
@@ -119,11 +116,7 @@ public sealed class ShopStoryTests
     public void The_detail_steps_through_the_items_of_its_list_by_arrow_and_by_swipe_and_wraps_round()
     {
         using var screen = new ShopScreen();
-        screen.Click(screen.Find("BottomBar/Tabs/Avatars"));
-        ShopScreen.Shop.FocusedAvatarType = "Hat";
-        screen.Test.Stage.Run(1);
-        var page = screen.Find("AvatarsTab/Avatars/Pager/Pages").Require<Tovek.Engine.Layout.CenterSnap>().Current!;
-        screen.Click(page.FindBelow<Client.Screens.Shop.Items.UITableItems>()!.Node.Children[0]);
+        OpenFirstHat(screen);
         var cards = screen.Find("ItemDetail/Holder/Stage/Cards");
         string Shown() => ShopScreen.Texts(screen.DetailCard)[0];
         Assert.Equal(5, cards.Children.Count);
@@ -201,6 +194,16 @@ public sealed class ShopStoryTests
         screen.Test.Stage.Run(30);
 
         Assert.Contains("00:01:00", ShopScreen.Texts(cell));
+    }
+
+    // Opens the first item of the hats' page of the avatars tab in detail.
+    private static void OpenFirstHat(ShopScreen screen)
+    {
+        screen.Click(screen.Find("BottomBar/Tabs/Avatars"));
+        ShopScreen.Shop.FocusedAvatarType = "Hat";
+        screen.Test.Stage.Run(1);
+        var page = screen.Find("AvatarsTab/Avatars/Pager/Pages").Require<Tovek.Engine.Layout.CenterSnap>().Current!;
+        screen.Click(page.FindBelow<Client.Screens.Shop.Items.UITableItems>()!.Node.Children[0]);
     }
 
     // The handlers attached to an object's events, read from their backing fields.
