@@ -1,4 +1,4 @@
-using Pathwick.Client.Shell;
+using Pathwick.Client.Screens.Social.Users;
 using Tovek.Games.Data.Users.Games;
 
 namespace Pathwick.Client.Screens.Lobby.Teams;
@@ -10,12 +10,7 @@ public sealed class EvaluateClientGameSituation(UserGameSituation situation) : E
 
     public override void StartEvaluating()
     {
-        if (!initialized)
-        {
-            initialized = true;
-            User = App.User;
-        }
-
+        ClientUser.TakeOnce(this, ref initialized);
         base.StartEvaluating();
     }
 }

@@ -1,4 +1,4 @@
-using Pathwick.Client.Shell;
+using Pathwick.Client.Screens.Social.Users;
 
 namespace Pathwick.Client.Screens.Lobby.Teams;
 
@@ -9,12 +9,7 @@ public sealed class EvaluateClientIsReady : EvaluatePlayerIsReady
 
     public override void StartEvaluating()
     {
-        if (!initialized)
-        {
-            initialized = true;
-            User = App.User;
-        }
-
+        ClientUser.TakeOnce(this, ref initialized);
         base.StartEvaluating();
     }
 }

@@ -1,4 +1,4 @@
-using Pathwick.Client.Shell;
+using Pathwick.Client.Screens.Social.Users;
 using Tovek.Games.Data.Users;
 
 namespace Pathwick.Client.Screens.Social.Badges;
@@ -10,12 +10,7 @@ public sealed class EvaluateClientRole(UserRole role) : EvaluateUserRole(role)
 
     public override void StartEvaluating()
     {
-        if (!initialized)
-        {
-            initialized = true;
-            User = App.User;
-        }
-
+        ClientUser.TakeOnce(this, ref initialized);
         base.StartEvaluating();
     }
 }
