@@ -13,9 +13,3 @@ public interface IModelObject
     /// <summary>Turns the ids it carries into stored objects; runs before <see cref="SetToModel"/>.</summary>
     void GetModelReferences(ModelManager modelManager);
 }
-
-/// <summary>A stored object with the id it is kept under.</summary>
-public interface IModelObject<out T> : IModelObject
-{
-    T Id { get; }
-}
