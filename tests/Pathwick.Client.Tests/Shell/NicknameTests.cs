@@ -1,6 +1,4 @@
-using System.Linq;
 using System.Threading.Tasks;
-using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.State;

@@ -3,7 +3,6 @@ using System.IO;
 using System.Linq;
 using System.Threading.Tasks;
 using Pathwick.Client.Shell;
-using Pathwick.Client.Tests.Shell.Server;
 using Tovek.Games.Data.Users.Profiles;
 
 namespace Pathwick.Client.Tests.Shell;

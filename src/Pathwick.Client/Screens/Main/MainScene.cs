@@ -30,7 +30,6 @@ public static class MainScene
     /// <summary>The height of the bar along the bottom, where each section puts its own tabs.</summary>
     public static readonly int BottomBarHeight = Spacing.Steps(19);
 
-    private static readonly int IconSize = Spacing.Steps(8);
     private static readonly int MenuButtonSize = Spacing.Steps(11);
 
     private static readonly (MainSection Section, string Icon, Color Color, InterfaceButtonColorType Skin)[] Sections =

@@ -14,7 +14,6 @@ using Tovek.Engine.Layout;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
-using Tovek.Games.Data.Users.Currencies;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.UI.Skins;

@@ -7,7 +7,6 @@ using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Input;
-using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using Tovek.Testing;
 using static Pathwick.Client.UI.Theme.Themed;

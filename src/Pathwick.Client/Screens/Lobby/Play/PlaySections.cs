@@ -30,8 +30,8 @@ public static class PlaySections
     {
         var title = Themed.Heading("", Spacing.Steps(80), Typography.Title);
         title.With(new UILabelGameSection());
-        title.Require<UI.Labels.UILabelExtended>().Alignment = Tovek.Engine.Text.TextAlignment.Left;
         var titleWidget = title.Require<UI.Labels.UILabelExtended>();
+        titleWidget.Alignment = Tovek.Engine.Text.TextAlignment.Left;
         titleWidget.Anchors = new AnchorSet(
             Anchor.ToParent(0, Spacing.Inset),
             Anchor.ToParent(0, Spacing.Inset + Spacing.Steps(80)),

@@ -23,7 +23,6 @@ public sealed class PathwickSettingWidgetsTests : IDisposable
     private readonly PathwickSettings settings = new() { Rules = GameRule.RuleSet1 };
     private readonly ObservableList<string> filter = new();
     private readonly Dictionary<string, UILabelExtended> labels = [];
-    private readonly UILabelExtended rules = new();
 
     public PathwickSettingWidgetsTests()
     {

@@ -1,4 +1,3 @@
-using Pathwick.Client.Screens.Shop.State;
 using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
 using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users;

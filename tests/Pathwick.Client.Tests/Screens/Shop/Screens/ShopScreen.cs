@@ -7,7 +7,6 @@ using Pathwick.Client.Screens.Shop;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
-using Pathwick.Client.Shell.Connection;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Shell.Storage;

@@ -9,7 +9,6 @@ using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Labels;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.ServerActions.AccountActions;
 using Tovek.Games.Actions.ServerActions.ProfileActions;

@@ -2,7 +2,6 @@ using System;
 using System.Linq;
 using Pathwick.Client.Screens.Social.Feats;
 using Pathwick.Client.Screens.Social.Feats.Conditions;
-using Pathwick.Client.Shell;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.ServerActions.FeatActions;
 using Tovek.Games.Data.Users.Feats;

@@ -4,7 +4,6 @@ using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell;
 using Tovek.Engine.Input;
-using Tovek.Engine.Scenes;
 using Tovek.Games.Data;
 using Tovek.Testing;
 

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Social.Screens;
 using Pathwick.Client.Screens.Social.State;
-using Pathwick.Client.Device;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.Tests.Shell.Fakes;
 using Pathwick.Client.UI.Labels;
