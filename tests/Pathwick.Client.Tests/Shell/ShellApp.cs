@@ -4,7 +4,6 @@ using System.IO;
 using System.Linq;
 using System.Threading;
 using System.Threading.Tasks;
-using Pathwick.Client.Device;
 using Pathwick.Client.Screens.Load;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.Connection;
@@ -144,20 +143,10 @@ public sealed class ShellApp : IAsyncDisposable
         ClientModule.Register();
         Test = new TestStage();
         App.Settings = settings;
-        App.Device = new DeviceServices
+        App.Device = Device.Services(new DiskFiles(DataFolder)) with
         {
             NewSocket = (address, authority) => new WebSocket(address, authority),
             Http = new WebGet(Patience),
-            Network = Device,
-            Files = new DiskFiles(DataFolder),
-            SignIn = Device,
-            VideoAds = Device,
-            MobileAds = Device,
-            Store = Device,
-            Sharing = Device,
-            Browser = Device,
-            SiblingApps = Device,
-            Runtime = Device,
         };
         SceneCatalogue.Register(Stage, ShellAssets.Read(Stage.Assets));
         Stage.Scenes.Load(LoadScene.Name);

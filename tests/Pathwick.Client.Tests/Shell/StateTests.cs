@@ -25,21 +25,7 @@ public sealed class StateTests : IDisposable
     public StateTests()
     {
         App.Reset();
-        App.Device = new Device.DeviceServices
-        {
-            NewSocket = (_, _) => throw new InvalidOperationException("No connection here"),
-            Http = new Client.Shell.Connection.WebGet(),
-            Network = device,
-            Files = new Client.Shell.Storage.DiskFiles(System.IO.Path.GetTempPath()),
-            SignIn = device,
-            VideoAds = device,
-            MobileAds = device,
-            Store = device,
-            Sharing = device,
-            Browser = device,
-            SiblingApps = device,
-            Runtime = device,
-        };
+        App.Device = device.Services(new Client.Shell.Storage.DiskFiles(System.IO.Path.GetTempPath()));
     }
 
     public void Dispose()

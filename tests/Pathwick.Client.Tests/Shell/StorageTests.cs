@@ -194,21 +194,7 @@ public sealed class StorageTests : IDisposable
         App.Reset();
         test = new TestStage();
         App.Settings = settings ?? Settings();
-        App.Device = new DeviceServices
-        {
-            NewSocket = (_, _) => throw new InvalidOperationException("No connection here"),
-            Http = new Pathwick.Client.Shell.Connection.WebGet(),
-            Network = device,
-            Files = files ?? new DiskFiles(folder),
-            SignIn = device,
-            VideoAds = device,
-            MobileAds = device,
-            Store = device,
-            Sharing = device,
-            Browser = device,
-            SiblingApps = device,
-            Runtime = device,
-        };
+        App.Device = device.Services(files ?? new DiskFiles(folder));
         test.Stage.Attach(new SceneObject(nameof(ManagerPersistentData), new ManagerPersistentData()));
         return ManagerPersistentData.Required;
     }
