@@ -2,7 +2,6 @@ using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Shell;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Games.GameDataModules;
-using Tovek.Games.Data.Users.Elo;
 
 namespace Pathwick.DevTools.Tests.FakeServer;
 

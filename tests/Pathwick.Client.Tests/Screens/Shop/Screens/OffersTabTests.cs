@@ -1,5 +1,3 @@
-using Tovek.Games.Actions.GlobalActions.ItemPrivateActions;
-using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.ItemFavorites;
 

@@ -1,7 +1,6 @@
 using System.Linq;
 using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Play;
-using Pathwick.Client.Screens.Match.Settings;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Graphics;
