@@ -1,6 +1,8 @@
 using System;
+using Pathwick.Client.UI.Binding;
 using Tovek.Engine.Widgets;
 using Tovek.Games.Data;
+using Tovek.Games.Data.Items;
 
 namespace Pathwick.Client.Screens.Shop.Avatars.Icons;
 
@@ -38,6 +40,24 @@ internal sealed class ItemPicture(Func<ILayerPictures?> pictures, Action<bool> w
             }
 
             waiting(false);
+        });
+    }
+
+    /// <summary>Shows the item's file of that type for as long as the binding lasts, loading it anew whenever the item changes.</summary>
+    public void Follow(Item item, ItemFileType type, Picture widget, Subscriptions subscriptions)
+    {
+        subscriptions.OnRelease(() =>
+        {
+            widget.Texture = null;
+            Release();
+        });
+        subscriptions.Follow<Item>(h => item.onSetValues += h, h => item.onSetValues -= h, () =>
+        {
+            Release();
+            if (item.GetFile(type) is { } file)
+            {
+                Load(file, widget);
+            }
         });
     }
 

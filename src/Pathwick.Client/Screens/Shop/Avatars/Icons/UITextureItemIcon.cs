@@ -100,20 +100,7 @@ public sealed class UITextureItemIcon : UIItem
         }
 
         SetAnchors(Rect.Unit, Rect.Unit);
-        var widget = Node.Require<Picture>();
-        subscriptions.OnRelease(() =>
-        {
-            widget.Texture = null;
-            picture.Release();
-        });
-        subscriptions.Follow<Item>(h => item.onSetValues += h, h => item.onSetValues -= h, () =>
-        {
-            picture.Release();
-            if (item.GetFile(ItemFileType.Icon) is { } icon)
-            {
-                picture.Load(icon, widget);
-            }
-        });
+        picture.Follow(item, ItemFileType.Icon, Node.Require<Picture>(), subscriptions);
     }
 
     private void BindAvatar(AvatarItem item, Subscriptions subscriptions)

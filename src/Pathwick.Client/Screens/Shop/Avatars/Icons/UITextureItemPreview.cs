@@ -16,21 +16,6 @@ public sealed class UITextureItemPreview : UIItem
     /// <summary>The Preview file held now.</summary>
     public WebFile? file => picture.File;
 
-    protected override void Bind(Item item, Subscriptions subscriptions)
-    {
-        var widget = Node.Require<Picture>();
-        subscriptions.OnRelease(() =>
-        {
-            widget.Texture = null;
-            picture.Release();
-        });
-        subscriptions.Follow<Item>(h => item.onSetValues += h, h => item.onSetValues -= h, () =>
-        {
-            picture.Release();
-            if (item.GetFile(ItemFileType.Preview) is { } preview)
-            {
-                picture.Load(preview, widget);
-            }
-        });
-    }
+    protected override void Bind(Item item, Subscriptions subscriptions) =>
+        picture.Follow(item, ItemFileType.Preview, Node.Require<Picture>(), subscriptions);
 }
