@@ -172,6 +172,16 @@ public static class Themed
             new SetShownEasedOn().When(shownWhen));
     }
 
+    /// <summary>The table of a list's rows: one column, from the top down, laid out anew as rows come and go.</summary>
+    public static UITableExtended ListRows() => new()
+    {
+        Columns = 1,
+        Padding = new Vector2(0, Spacing.Tight / 2),
+        Pivot = Pivot.Top,
+        CellAlignment = Pivot.Top,
+        repositionOnChildrenAddedOrRemoved = true,
+    };
+
     /// <summary>A clipped list that scrolls vertically, with its rows laid out one below the other and a word that says when it is empty.</summary>
     /// <param name="rows">The object that takes the rows, for a <see cref="Binding.RowList{T}"/>.</param>
     /// <param name="emptyWhen">When the list counts as empty, if the data says so better than its rows; by default while it has none.</param>
@@ -180,14 +190,7 @@ public static class Themed
     {
         rows = new SceneObject(
             "Rows",
-            new UITableExtended
-            {
-                Columns = 1,
-                Padding = new Vector2(0, Spacing.Tight / 2),
-                Pivot = Pivot.Top,
-                CellAlignment = Pivot.Top,
-                repositionOnChildrenAddedOrRemoved = true,
-            })
+            ListRows())
         { Position = new Vector2(0, height / 2 - Spacing.Tight) };
         var empty = Text(emptyKey, width - 2 * Spacing.Inset, quiet: true);
         empty.Find<UILabelExtended>()!.Alignment = TextAlignment.Center;

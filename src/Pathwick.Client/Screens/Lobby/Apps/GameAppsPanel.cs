@@ -36,14 +36,7 @@ public static class GameAppsPanel
         var height = Height - (4 * Spacing.Inset) - Spacing.ButtonHeight - Spacing.Steps(12);
         var rows = new SceneObject(
             "Apps",
-            new UITableExtended
-            {
-                Columns = 1,
-                Padding = new Vector2(0, Spacing.Tight / 2),
-                Pivot = Pivot.Top,
-                CellAlignment = Pivot.Top,
-                repositionOnChildrenAddedOrRemoved = true,
-            },
+            Themed.ListRows(),
             new UIParentGameApps(type, GameAppRow.Build))
         { Position = new Vector2(0, (height / 2) - Spacing.Steps(10)) };
         return new SceneObject(

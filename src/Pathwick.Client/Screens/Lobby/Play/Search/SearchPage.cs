@@ -51,14 +51,7 @@ public static class SearchPage
         var width = SearchedGameRow.Width;
         var rows = new SceneObject(
             "Rows",
-            new UITableExtended
-            {
-                Columns = 1,
-                Padding = new Vector2(0, Spacing.Tight / 2),
-                Pivot = Pivot.Top,
-                CellAlignment = Pivot.Top,
-                repositionOnChildrenAddedOrRemoved = true,
-            },
+            Themed.ListRows(),
             new UIParentSearchedGames(() => SearchedGameRow.Build(open())))
         { Position = new Vector2(0, (ListHeight / 2) - Spacing.Tight) };
         var nothing = Themed.Text("Lobby_Search_Nothing", width - (2 * Spacing.Inset), quiet: true, size: Typography.Title);
