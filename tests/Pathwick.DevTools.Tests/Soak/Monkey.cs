@@ -32,15 +32,13 @@ internal sealed class Monkey(OfflineApp app, Random random)
 
     private static readonly string Letters = "abcdefghijklmnopqrstuvwxyz ABCXYZ 0123456789 ñáéü¿?!@#._-'\"<>/\\";
 
+    // The last events, newest last, for the report of a fault.
     private readonly Queue<string> recent = new();
     private readonly Stopwatch watch = new();
 
     private TestStage Test => app.Test;
 
     private Stage Stage => Test.Stage;
-
-    /// <summary>The last events, newest last, for the report of a fault.</summary>
-    public IEnumerable<string> Recent => recent;
 
     /// <summary>Does one thing at random and checks what follows. False once the user has left the app.</summary>
     public bool Act()
