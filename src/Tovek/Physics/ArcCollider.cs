@@ -113,7 +113,4 @@ public sealed class ArcCollider : Collider
         bounds.Add(new Segment(At(MinRadius, a2), At(MaxRadius, a2)));
         verts.AddRange([At(MinRadius, a1), At(MaxRadius, a1), At(MinRadius, a2), At(MaxRadius, a2)]);
     }
-
-    private Vector2 At(double radius, double direction) =>
-        Position + new Vector2(radius * Math.Cos(direction), radius * Math.Sin(direction));
 }

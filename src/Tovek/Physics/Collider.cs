@@ -114,6 +114,10 @@ public abstract class Collider : Clonable
         copy.Bounds.AddRange(references.CopiesOf(Bounds));
     }
 
+    /// <summary>The point at that distance from the position, in that direction in radians.</summary>
+    protected Vector2 At(double radius, double direction) =>
+        Position + new Vector2(radius * System.Math.Cos(direction), radius * System.Math.Sin(direction));
+
     private void MoveVerts(System.Func<Vector2, Vector2> move)
     {
         var verts = _verts;

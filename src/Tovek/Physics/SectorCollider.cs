@@ -109,7 +109,4 @@ public sealed class SectorCollider : Collider
         bounds.Add(new Segment(Position, At(Radius, a2)));
         verts.AddRange([Position, At(Radius, a1), At(Radius, a2)]);
     }
-
-    private Vector2 At(double radius, double direction) =>
-        Position + new Vector2(radius * Math.Cos(direction), radius * Math.Sin(direction));
 }
