@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;

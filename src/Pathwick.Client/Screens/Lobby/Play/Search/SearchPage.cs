@@ -5,7 +5,6 @@ using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Labels;
 using Pathwick.Client.UI.Scrolling;
-using Pathwick.Client.UI.Tables;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Input;
 using Tovek.Engine.Layout;
