@@ -16,9 +16,6 @@ public sealed class Screen
 
     public bool IsLandscape => Width >= Height;
 
-    /// <summary>Asks the device not to dim or lock its display. A desktop leaves that to its user, so it is only kept.</summary>
-    public bool StaysAwake { get; set; }
-
     /// <summary>The part that nothing of the device covers, from the bottom left; on a desktop, all of it.</summary>
     public RectangleF SafeArea
     {

@@ -11,11 +11,7 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
 
     public static Curve Linear { get; } = Line(0, 1);
 
-    public static Curve EaseIn { get; } = Ease(startSlope: 0, endSlope: 3);
-
     public static Curve EaseOut { get; } = Ease(startSlope: 3, endSlope: 0);
-
-    public static Curve EaseInOut { get; } = Ease(startSlope: 0, endSlope: 0);
 
     /// <summary>Runs about a tenth past the end and settles back.</summary>
     public static Curve Overshoot { get; } = Ease(startSlope: 4.7f, endSlope: 0);

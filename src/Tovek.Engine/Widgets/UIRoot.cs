@@ -30,8 +30,6 @@ public sealed class UIRoot : Panel
     /// <summary>The point of the world under a pixel counted from the top left.</summary>
     public Vector2 ScreenToWorld(Vector2 pixel) => (pixel - ScreenCenter) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
 
-    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, View(PixelsPerUnit));
-
     private static Vector2 ScreenCenter => new Vector2(Stage.Screen.Width, Stage.Screen.Height) / 2;
 
     internal static Matrix3x2 View(float pixelsPerUnit) =>

@@ -91,8 +91,6 @@ public sealed class UIInputExtended : SceneBehaviour, ITextListener, ISelectionL
 
     public bool IsSelected => Selection == this;
 
-    public string DefaultText => defaultText;
-
     public int Caret => selectionEnd;
 
     public string value

@@ -27,15 +27,6 @@ public sealed class AnimationCurveExtended
 
     public bool generateFromPath = true;
 
-    /// <summary>The curves that travel along a drawn path at an even speed, facing the way ahead.</summary>
-    public static AnimationCurveExtended FromPath(Curve path) => new()
-    {
-        PathCurve = path,
-        AdvanceCurve = AdvanceFromPath(path),
-        LateralCurve = LateralFromPath(path),
-        RotationCurve = RotationFromPath(path),
-    };
-
     public static Curve AdvanceFromPath(Curve path) =>
         new(Survey(path).Select(stop => stop.Key(stop.Drawn.Time, inRise: Probe, outRise: Probe)))
         {

@@ -32,9 +32,6 @@ public sealed class UIParentAvatarColorIndexes(Func<SceneObject> colorTemplate, 
 
     private RowList<int>? colors;
 
-    /// <summary>The positions that have a view, in order.</summary>
-    public IReadOnlyList<int> Indexes => colors?.Elements ?? [];
-
     protected override BindingSpan Span => BindingSpan.FromFirstValue;
 
     protected override void Bind(Item item, Subscriptions subscriptions)
