@@ -96,7 +96,14 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     }
 
     /// <summary>Lets go of a picture decoded ahead that no load has taken.</summary>
-    public void ForgetDecodedAhead(WebFile file) => decodedAhead.Remove(file.Url);
+    public void ForgetDecodedAhead(WebFile file)
+    {
+        // One that is still on its way is left to the collector.
+        if (decodedAhead.Remove(file.Url, out var decoding) && decoding.IsCompleted)
+        {
+            decoding.Result?.Destroy();
+        }
+    }
 
     /// <summary>One holder fewer; the last one's release destroys the texture.</summary>
     public void UnloadTexture(WebFile file)
@@ -329,7 +336,7 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
         Data?.TryGetItemFile(name, out var bytes) == true && Texture.TryDecode(bytes!, out var texture) ? texture : null;
 
     // The worker has most often finished, having begun well before the load; otherwise the load waits for the rest of it, as
-    // the load scene waits for the pictures that it needs, which never takes longer than decoding it here would.
+    // the load scene waits for the pictures that it needs.
     private static Texture? TakeDecoded(Task<Texture?> decoding) => decoding.GetAwaiter().GetResult();
 
     private void LoadTextFile(string url)
