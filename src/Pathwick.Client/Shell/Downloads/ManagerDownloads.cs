@@ -69,7 +69,8 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     }
 
     /// <summary>Starts decoding the picture of a file that is on the device on a worker, so that the next load of its
-    /// texture, coming soon, finds it decoded rather than decoding it in its frame.</summary>
+    /// texture, coming soon, finds it decoded rather than decoding it in its frame. A load that comes before the worker
+    /// has finished decodes the file itself rather than wait, and the worker's picture is left to the collector.</summary>
     public void DecodeAhead(WebFile file)
     {
         var url = file.Url;
@@ -313,7 +314,7 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     private void LoadTextureFile(string url)
     {
         var name = FileNameFromUrl(url);
-        if ((decodedAhead.Remove(url, out var ahead) ? TakeDecoded(ahead) : Decode(name)) is not { } texture)
+        if ((decodedAhead.Remove(url, out var ahead) && ahead.IsCompleted ? ahead.Result : Decode(name)) is not { } texture)
         {
             Data?.DeleteItemFile(name);
             DropTexture(url);
@@ -334,10 +335,6 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
 
     private static Texture? Decode(string name) =>
         Data?.TryGetItemFile(name, out var bytes) == true && Texture.TryDecode(bytes!, out var texture) ? texture : null;
-
-    // The worker has most often finished, having begun well before the load; otherwise the load waits for the rest of it, as
-    // the load scene waits for the pictures that it needs.
-    private static Texture? TakeDecoded(Task<Texture?> decoding) => decoding.GetAwaiter().GetResult();
 
     private void LoadTextFile(string url)
     {
