@@ -52,13 +52,13 @@ internal static class HandColumn
     // The last seconds of a turn, which the counter warns of.
     private static readonly int[] WarnedSeconds = [3, 2, 1];
 
-    // The row below the board ends at the right edge of the board's room, one step of the bottom margin up; from its end
+    // The row below the board stands in the middle of the board's room, above the bottom margin; from its right end
     // leftward: the place button, the two turning buttons and the tiles.
     private const int RotateRightAt = -Width - Spacing.Gap - (RotateSize / 2);
     private const int HandRightAt = RotateRightAt - RotateApart - (RotateSize / 2) - Spacing.Gap;
-    private const int RowWidth = -HandRightAt + (3 * CellSize);
 
-    private static readonly Vector2 RowEnd = new(-ClearRight - Spacing.Gap, BoardArea.Margin);
+    // Three tiles with the padding between them; a row of fewer stays at the buttons' side.
+    private const int RowWidth = -HandRightAt + (3 * CellSize) - (2 * HandPadding);
 
     private static readonly AnchorSet CounterPlace = Around(1, 0.5f, -Middle, CounterTop - (CounterHeight / 2), Width, CounterHeight);
 
@@ -85,8 +85,7 @@ internal static class HandColumn
             Rotate("RotateRight", art, "rotate-right", RotateApart / 2, RotateRightAt, new RotateTile()))
             .ShownWhen(new EvaluateAnySelectedTile()),
         Button("Place", "Pathwick_Game_Place", Palette.Green, default, new PlaceSelectedTile(), Placed(
-                Around(1, 0.5f, -Middle, -296, Width, Spacing.ButtonHeight),
-                InRow(-Width / 2, Width, Spacing.ButtonHeight)))
+                Around(1, 0.5f, -Middle, -296, Width, Spacing.ButtonHeight), -Width / 2, Width, Spacing.ButtonHeight))
             .ShownWhen(new EvaluateAnySelectedTile(), new EvaluateClientIsActivePlayer()))
         .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing));
 
@@ -186,27 +185,30 @@ internal static class HandColumn
         return Math.Min(width, height);
     }
 
-    // In the column, the pieces shrink together toward the room kept clear, so that they stay one column; in the row, toward
-    // the row's end.
-    private static NarrowScreenFit Placed(AnchorSet beside, AnchorSet below) => new(width => BelowBoardAt(width)
-        ? new NarrowScreenFit.Placement(below, FixedAt: Vector2.UnitX, FixedOffset: RowEnd)
-        : Beside(beside));
+    // In the column, the pieces shrink together toward the room kept clear, so that they stay one column; in the row,
+    // toward the row's middle. In the row, a piece's middle lies the given length left of the row's right end.
+    private static NarrowScreenFit Placed(AnchorSet beside, int inRowAt, int width, int height) => new(screenWidth =>
+    {
+        if (!BelowBoardAt(screenWidth))
+        {
+            return Beside(beside);
+        }
+
+        var middle = new Vector2((SidePanel.RightAt(screenWidth) - ClearRight) / 2, BoardArea.Margin);
+        var place = Around(0.5f, 0, (int)middle.X + (RowWidth / 2) + inRowAt, (int)middle.Y + (CellSize / 2), width, height);
+        return new NarrowScreenFit.Placement(place, FixedAt: new Vector2(0.5f, 0), FixedOffset: middle);
+    });
 
     private static NarrowScreenFit.Placement Beside(AnchorSet place) => new(place, FixedAt: new Vector2(1, 0.5f), FixedOffset: new Vector2(-ClearRight, 0));
 
-    // A piece of the row, whose middle lies this far left of the row's end.
-    private static AnchorSet InRow(int middle, int width, int height) =>
-        Around(1, 0, (int)RowEnd.X + middle, (int)RowEnd.Y + (CellSize / 2), width, height);
-
     private static SceneObject Rotate(string name, MatchArt art, string icon, int besideMiddle, int inRowMiddle, RotateTile rotate) =>
         IconButton(name, art, icon, default, rotate, Placed(
-            Around(1, 0.5f, -Middle + besideMiddle, -230, RotateSize, RotateSize),
-            InRow(inRowMiddle, RotateSize, RotateSize)));
+            Around(1, 0.5f, -Middle + besideMiddle, -230, RotateSize, RotateSize), inRowMiddle, RotateSize, RotateSize));
 
     private static SceneObject Hand(MatchArt art) => new(
         "Hand",
         new Widget(),
-        Placed(Around(1, 0.5f, -Middle, 198, Width, 10), InRow(HandRightAt, 3 * CellSize, 10)),
+        Placed(Around(1, 0.5f, -Middle, 198, Width, 10), HandRightAt, 3 * CellSize, 10),
         new UITableExtended
         {
             CellAlignment = Pivot.Center,
@@ -219,7 +221,7 @@ internal static class HandColumn
     private static SceneObject Blocker() => new SceneObject(
         "Blocker",
         new Widget { Depth = BoardTemplates.TokenDepth + 1 },
-        Placed(Around(1, 0.5f, -Middle, 20, Width + 20, 640), InRow(-RowWidth / 2, RowWidth + 20, CellSize + 20)),
+        Placed(Around(1, 0.5f, -Middle, 20, Width + 20, 640), -RowWidth / 2, RowWidth + 20, CellSize + 20),
         new TouchArea())
         .ShownWhen(Not(new EvaluateGameState(GameState.Running)));
 

@@ -220,6 +220,8 @@ public sealed class WholeMatchTests
             Assert.All(row, other => Assert.True(button.Left >= other.Right, $"A button at {button} overlaps a tile at {other}"));
         });
         Assert.True(buttons[0].Right <= buttons[1].Left && buttons[1].Right <= buttons[2].Left, "The buttons stand out of order");
+        var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
+        Assert.InRange((row.Min(rect => rect.Left) + buttons[2].Right) / 2, board.Center.X - 1, board.Center.X + 1);
 
         screen.DragToBoard(tile, screen.FacedCell);
         screen.Stage.Frames(10);
