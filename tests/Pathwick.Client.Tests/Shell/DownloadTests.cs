@@ -6,6 +6,7 @@ using System.Threading.Tasks;
 using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.Shell.Media;
 using Pathwick.Client.Shell.State;
+using Pathwick.Client.Shell.Storage;
 using Tovek.Cryptography;
 using Tovek.Engine.Graphics;
 using Tovek.Games.Data;
@@ -154,7 +155,38 @@ public sealed class DownloadTests
         Assert.False(held!.IsDestroyed);
     }
 
-    private static byte[] Picture() => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "items", "board-icon.png"));
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_picture_decoded_ahead_on_a_worker_is_what_its_next_load_gives_and_an_unreadable_one_is_dropped_as_ever(bool readable)
+    {
+        await using var app = await ShellApp.StartAsync();
+        app.RunToMain();
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        const string Name = "ahead-image-0001";
+        var file = new WebFile { Url = new Uri(app.Server.Http, "files/" + Name).AbsoluteUri };
+        var data = ManagerPersistentData.Required;
+        data.SaveItemFile(Name, cipher.Encrypt(readable ? Picture() : [1, 2, 3], Name));
+        var downloads = ManagerDownloads.Required;
+        app.Test.Workers.Held = true;
+
+        downloads.DecodeAhead(file);
+        if (readable)
+        {
+            // A load that decoded the file again, rather than taking the worker's picture, would show this other one.
+            data.SaveItemFile(Name, cipher.Encrypt(Picture("buttons-atlas.png"), Name));
+        }
+
+        Assert.Equal(1, app.Test.Workers.Count);
+        app.Test.Workers.Finish(0);
+        Texture? shown = null;
+        downloads.LoadTexture(file, texture => shown = texture);
+
+        Assert.Equal(readable ? "192 x 192" : null, shown is null ? null : $"{shown.Width} x {shown.Height}");
+        Assert.Equal(readable, data.ExistsItemFile(Name));
+    }
+
+    private static byte[] Picture(string name = "board-icon.png") => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "items", name));
 
     private static string Item(int id, string icon, string atlas) =>
         "{\"$type\":\"Tovek.Games.Data.Items.GameItem" + Module + "\",\"id\":" + id + ",\"type\":\"PathwickBoard\",\"files\":{\"Icon\":{\"url\":\"" +

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Linq;
 using System.Text;
+using System.Threading.Tasks;
 using Pathwick.Client.Device.Network;
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Shell.Login;
@@ -27,6 +28,7 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     private readonly Dictionary<string, List<Action<string>>> textWaiters = [];
     private readonly Dictionary<string, WebFile> loadingTextures = [];
     private readonly Dictionary<string, WebFile> loadingTexts = [];
+    private readonly Dictionary<string, Task<Texture?>> decodedAhead = [];
 
     private int fileNum;
     private int loadedFiles;
@@ -64,6 +66,44 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
         textureWaiters[url] = [loaded];
         loadingTextures[url] = file;
         Fetch(url, () => LoadTextureFile(url), () => DropTexture(url));
+    }
+
+    /// <summary>Starts decoding the picture of a file that is on the device on a worker, so that the next load of its
+    /// texture, coming soon, finds it decoded rather than decoding it in its frame. A load that comes before the worker
+    /// has finished decodes the file itself rather than wait, and the worker's picture is left to the collector.</summary>
+    public void DecodeAhead(WebFile file)
+    {
+        var url = file.Url;
+        if (textures.ContainsKey(url) || decodedAhead.ContainsKey(url) || Data?.TryGetItemFile(FileNameFromUrl(url), out var bytes) != true)
+        {
+            return;
+        }
+
+        var decoding = new TaskCompletionSource<Texture?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Stage.Workers.Start(() =>
+        {
+            Texture? decoded = null;
+            try
+            {
+                Texture.TryDecode(bytes!, out decoded);
+            }
+            finally
+            {
+                // A fault of the decoder is logged by the worker, and the file then counts as unreadable.
+                decoding.SetResult(decoded);
+            }
+        });
+        decodedAhead[url] = decoding.Task;
+    }
+
+    /// <summary>Lets go of a picture decoded ahead that no load has taken.</summary>
+    public void ForgetDecodedAhead(WebFile file)
+    {
+        // One that is still on its way is left to the collector.
+        if (decodedAhead.Remove(file.Url, out var decoding) && decoding.IsCompleted)
+        {
+            decoding.Result?.Destroy();
+        }
     }
 
     /// <summary>One holder fewer; the last one's release destroys the texture.</summary>
@@ -274,7 +314,7 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     private void LoadTextureFile(string url)
     {
         var name = FileNameFromUrl(url);
-        if (Data?.TryGetItemFile(name, out var bytes) != true || !Texture.TryDecode(bytes!, out var texture))
+        if ((decodedAhead.Remove(url, out var ahead) && ahead.IsCompleted ? ahead.Result : Decode(name)) is not { } texture)
         {
             Data?.DeleteItemFile(name);
             DropTexture(url);
@@ -292,6 +332,9 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
         textures[url] = texture;
         textureWaiters.CallBack(url, texture);
     }
+
+    private static Texture? Decode(string name) =>
+        Data?.TryGetItemFile(name, out var bytes) == true && Texture.TryDecode(bytes!, out var texture) ? texture : null;
 
     private void LoadTextFile(string url)
     {

@@ -1,10 +1,15 @@
 using System;
 using System.Collections.Generic;
+using Pathwick.Client.Screens.Match.Board;
+using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Binding;
+using Pathwick.Client.UI.LayoutFiles;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Timing;
+using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.Games;
 
@@ -143,14 +148,48 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
 
     private void Load(string scene) => Run(LoadSceneRoutine(scene));
 
-    private static IEnumerable<Wait> LoadSceneRoutine(string scene)
+    private IEnumerable<Wait> LoadSceneRoutine(string scene)
     {
         var load = Stage.Scenes.Load(scene, held: true);
-        while (load.Progress < SceneLoad.ReadyProgress)
+        var board = scene == GameScene ? DecodeBoardAhead() : null;
+        try
         {
+            while (load.Progress < SceneLoad.ReadyProgress)
+            {
+                // A later load has taken this one's place.
+                if (Stage.Scenes.LoadingName != scene)
+                {
+                    yield break;
+                }
+
+                yield return Wait.Frame;
+            }
+
+            load.Allow();
+
+            // The scene is built at the beginning of the next frame.
             yield return Wait.Frame;
         }
+        finally
+        {
+            if (board is not null)
+            {
+                ManagerDownloads.Instance?.ForgetDecodedAhead(board);
+            }
+        }
+    }
 
-        load.Allow();
+    // The picture of the client's board design is the largest that the match draws. Decoded on a worker while the scene is
+    // on its way and being built, it is most often ready by the time that the board asks for it.
+    private static WebFile? DecodeBoardAhead()
+    {
+        if (JsonDecrypter.SelectedItem(UIBoardGenerator.ItemType)?.GetFile(ItemFileType.Atlas) is not { } file ||
+            ManagerDownloads.Instance is not { } downloads)
+        {
+            return null;
+        }
+
+        downloads.DecodeAhead(file);
+        return file;
     }
 }

@@ -18,11 +18,15 @@ namespace Pathwick.Client.UI.LayoutFiles;
 /// <summary>Builds the objects of a layout file below its own, anchored so that they stretch with its rectangle.</summary>
 public abstract class JsonDecrypter : SceneBehaviour
 {
+    /// <summary>The item that the client's user has chosen for an item type, such as a board design.</summary>
+    public static GameItem? SelectedItem(string itemType) =>
+        App.Client is null ? null : App.User?.Get<UserItemPrivateSelections>()?.GetSelectedItems<GameItem>()
+            .FirstOrDefault(item => item.Type == itemType);
+
     /// <summary>Builds the layout of the item that the user has chosen for an item type, such as a board design.</summary>
     public void LoadSelectedItem(string itemType)
     {
-        var chosen = App.Client is null ? null : App.User?.Get<UserItemPrivateSelections>()?.GetSelectedItems<GameItem>()
-            .FirstOrDefault(item => item.Type == itemType);
+        var chosen = SelectedItem(itemType);
         if (chosen is null)
         {
             Log.Error($"No board loaded!!!, espected boardType {itemType}");
