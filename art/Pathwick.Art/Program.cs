@@ -31,7 +31,7 @@ foreach (var folder in Directory.GetDirectories("art").Where(folder => Path.GetF
 WriteDesign("PathwickBoard", "board", BoardArt.BoardSprites);
 WriteDesign("PathwickToken", "token", BoardArt.TokenSprites);
 AtlasPacker.Write([.. BoardArt.ControlSprites], Output("atlases/PathwickControls"));
-WritePictures("pictures", BoardPictures.Matches);
+WritePictures("pictures", [BoardPictures.Match]);
 WritePictures("items", BoardPictures.Icons);
 File.WriteAllText(Output("items/board-layout.json"), BoardLayoutFile.Write());
 WritePictures("items", ItemArt.Pictures);

@@ -19,8 +19,15 @@ internal static class BoardPictures
     private static readonly PathwickTileType[] IconTiles =
         [PathwickTileType.T31, PathwickTileType.T27, PathwickTileType.T13, PathwickTileType.T20];
 
-    public static IEnumerable<Drawing> Matches =>
-        BoardPlan.All.Select(plan => Square($"board-{plan.CellsPerSide}x{plan.CellsPerSide}", BoardPlan.Size, InPlay(plan)));
+    /// <summary>The start panel's title picture: a match on the larger board.</summary>
+    public static Drawing Match
+    {
+        get
+        {
+            var plan = BoardPlan.All.Single(plan => plan.Type == PathwickBoard.Classic6x6);
+            return Square($"board-{plan.CellsPerSide}x{plan.CellsPerSide}", BoardPlan.Size, InPlay(plan));
+        }
+    }
 
     /// <summary>The board of each quick-play mode, as the lobby's mode pages show it.</summary>
     public static IEnumerable<Drawing> Modes =>

@@ -57,9 +57,9 @@ public sealed partial class ManagerTest
         return
         [
             Interface("DefaultButtons", InterfaceItemType.Buttons, OfflineItemFiles.ButtonsIcon, OfflineItemFiles.ButtonsAtlas,
-                OfflineItemFiles.ButtonsColors),
-            Interface("DefaultWings", InterfaceItemType.Wings, OfflineItemFiles.WingsIcon, OfflineItemFiles.WingsAtlas),
-            Interface("DefaultCrown", InterfaceItemType.Crown, OfflineItemFiles.CrownIcon, OfflineItemFiles.CrownAtlas),
+                OfflineItemFiles.ButtonsColors, discount: 0.1),
+            Interface("DefaultWings", InterfaceItemType.Wings, OfflineItemFiles.WingsIcon, OfflineItemFiles.WingsAtlas, discount: 0.1),
+            Interface("DefaultCrown", InterfaceItemType.Crown, OfflineItemFiles.CrownIcon, OfflineItemFiles.CrownAtlas, discount: 0.1),
             XBoard("DefaultPurchased", Gold(50), DefaultState.Purchased, discount: 0.1),
             XBoard("DefaultSelected", Gem(50), DefaultState.Selected),
             XBoard("100CoinsDiscount", Gold(100), discount: 0.5, discountUntil: now.AddDays(15)),
@@ -336,6 +336,7 @@ public sealed partial class ManagerTest
         string icon,
         string atlas,
         string? colors = null,
+        double discount = 0,
         bool onSale = false)
     {
         // An item on sale is new in the shop: none of the users that the server makes up wears it or keeps it among favourites.
@@ -344,7 +345,7 @@ public sealed partial class ManagerTest
             Name = name,
             State = ItemState.Purchasable,
             DefaultState = onSale ? DefaultState.OnSale : DefaultState.Purchased,
-            Discount = 0.1,
+            Discount = discount,
             Type = type,
             PreviouslyPurchasable = !onSale,
             Cost = Gold(50),

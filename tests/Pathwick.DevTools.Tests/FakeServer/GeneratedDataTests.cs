@@ -71,6 +71,11 @@ public sealed class GeneratedDataTests
         Assert.True(items.Get(9)!.StateExpiration > items.Get(10)!.StateExpiration);
         Assert.Empty(((ConsumableItem)items.Get(18)!).Winnings);
         Assert.All(items.Get<GameItem>().Where(item => item.Type == "XBoard"), item => Assert.False(item.IsPublic));
+
+        // The skin on sale is new at its full price; only the defaults of the interface carry the small discount.
+        Assert.Equal(
+            [(1, 0.1), (2, 0.1), (3, 0.1), (4, 0.1), (6, 0.5), (7, 0.5), (8, 0.5), (18, 0.5)],
+            items.Elements.Where(item => item.Discount > 0).Select(item => (item.Id, item.Discount)).OrderBy(pair => pair.Id));
     }
 
     [Fact]

@@ -1,7 +1,9 @@
+using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Shell.Connection;
 using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.Scenes;
 using Pathwick.Client.Shell.State;
+using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Input;
@@ -37,7 +39,7 @@ public static class LoadPopups
         var input = Themed.Well("Input", Spacing.Steps(110), Spacing.ButtonHeight, new TouchArea(), field, new SceneObject("Text", hint));
         return Themed.Popup(
             "Username",
-            new EvaluateLoadState(LoadState.Identified),
+            Asked(LoadState.Identified),
             Width,
             Spacing.Steps(85),
             Themed.Heading("Base_Popup_Username", TextWidth),
@@ -49,7 +51,7 @@ public static class LoadPopups
 
     public static SceneObject Update() => Themed.Popup(
         "Update",
-        new EvaluateLoadState(LoadState.LowVersion),
+        Asked(LoadState.LowVersion),
         Width,
         Spacing.Steps(60),
         Message("Base_Popup_Update"),
@@ -79,12 +81,16 @@ public static class LoadPopups
     // The first line of a failure's word is its title, and the lines after it say what to do.
     private static SceneObject Failure(string name, LoadState state, string key) => Themed.Popup(
         name,
-        new EvaluateLoadState(state),
+        Asked(state),
         Width,
         Spacing.Steps(70),
         Themed.Heading(key, TextWidth).With(new UILabelWordLines(firstLine: true)),
         Message(key).With(new UILabelWordLines(firstLine: false)),
         Named("Retry", Themed.Button(key + "_Retry", ButtonKind.Primary, new SetLoadState(LoadState.Initial))));
+
+    // The exit question is asked in front of these pop-ups and puts them away until it is answered: one of them left
+    // behind it would show as a faint band around the question.
+    private static IConditionEvaluator Asked(LoadState state) => AllOf(new EvaluateLoadState(state), Not(new EvaluateExitRequested()));
 
     private static SceneObject Notice(string name, string key, int row) =>
         Themed.Card(name, Spacing.Steps(105), Spacing.Steps(11), new SceneObject("Text", Themed.Word(

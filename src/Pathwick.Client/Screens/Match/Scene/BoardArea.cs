@@ -23,7 +23,7 @@ internal static class BoardArea
             new UIFitAspect { target = UIFitter.Target.Parent },
             new UIBoardGenerator { BoardTemplate = () => BoardTemplates.Frame(art), SectorTemplate = () => BoardTemplates.Cell(art), layout = layout }));
 
-    /// <summary>Follows the panels at the sides, which narrow with the screen.</summary>
+    /// <summary>Follows the panels at the sides, which narrow with the screen, and the hand, which may lie below the board.</summary>
     private sealed class Room : UISizeFollower
     {
         public Room() => target = Target.Parent;
@@ -35,7 +35,7 @@ internal static class BoardArea
         protected override void Fit(Vector2 referenceSize) => Widget.Anchors = new AnchorSet(
             Anchor.ToParent(0, SidePanel.RightAt(referenceSize.X) + Spacing.Gap),
             Anchor.ToParent(1, -HandColumn.LeftAt(referenceSize.X) - Spacing.Gap),
-            Anchor.ToParent(0, Margin),
+            Anchor.ToParent(0, HandColumn.BottomAt(referenceSize.X)),
             Anchor.ToParent(1, -Margin));
     }
 }

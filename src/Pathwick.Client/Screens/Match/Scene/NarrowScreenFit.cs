@@ -21,16 +21,20 @@ internal sealed class NarrowScreenFit : UISizeFollower
     // Three quarters keeps the smallest text of a panel readable in the narrowest window.
     private const float NarrowestScale = 0.75f;
 
-    private readonly AnchorSet layout;
-    private readonly Vector2 fixedAt;
-    private readonly Vector2 fixedOffset;
+    private readonly Func<float, Placement> placeAt;
 
     /// <param name="layout">The anchors that place the panel at full size.</param>
     /// <param name="fixedAt">The point that the panel shrinks toward, as a fraction of the parent...</param>
     /// <param name="fixedOffset">... plus an offset, which is the same at every size.</param>
     public NarrowScreenFit(AnchorSet layout, Vector2 fixedAt, Vector2 fixedOffset)
+        : this(_ => new Placement(layout, fixedAt, fixedOffset))
     {
-        (this.layout, this.fixedAt, this.fixedOffset) = (layout, fixedAt, fixedOffset);
+    }
+
+    /// <param name="placeAt">Where the panel stands on a screen of the given width, for a panel that moves as the screen narrows.</param>
+    public NarrowScreenFit(Func<float, Placement> placeAt)
+    {
+        this.placeAt = placeAt;
         target = Target.Parent;
     }
 
@@ -45,6 +49,7 @@ internal sealed class NarrowScreenFit : UISizeFollower
 
     protected override void Fit(Vector2 referenceSize)
     {
+        var (layout, fixedAt, fixedOffset) = placeAt(referenceSize.X);
         var scale = ScaleAt(referenceSize.X);
         var enlarged = referenceSize / scale;
         var edges = new Rect(Place(layout.Left, layout.Bottom, enlarged), Place(layout.Right, layout.Top, enlarged));
@@ -59,6 +64,8 @@ internal sealed class NarrowScreenFit : UISizeFollower
             Anchor.ToParent(0.5f, left + width),
             Anchor.ToParent(0.5f, bottom),
             Anchor.ToParent(0.5f, bottom + height));
+
+        Vector2 Fixed(Vector2 size) => (size * (fixedAt - new Vector2(0.5f))) + fixedOffset;
     }
 
     // In the parent's own space, whose origin is its middle.
@@ -66,5 +73,8 @@ internal sealed class NarrowScreenFit : UISizeFollower
         (size.X * (horizontal.Relative - 0.5f)) + horizontal.Offset,
         (size.Y * (vertical.Relative - 0.5f)) + vertical.Offset);
 
-    private Vector2 Fixed(Vector2 size) => (size * (fixedAt - new Vector2(0.5f))) + fixedOffset;
+    /// <param name="Layout">The anchors that place the panel at full size.</param>
+    /// <param name="FixedAt">The point that the panel shrinks toward, as a fraction of the parent...</param>
+    /// <param name="FixedOffset">... plus an offset, which is the same at every size.</param>
+    public sealed record Placement(AnchorSet Layout, Vector2 FixedAt, Vector2 FixedOffset);
 }

@@ -127,11 +127,12 @@ public sealed class WholeMatchTests
     }
 
     [Theory]
-    [InlineData(960, 450)]
-    [InlineData(1120, 560)]
-    [InlineData(1280, 656)]
-    [InlineData(1680, 656)]
-    public void On_a_narrow_screen_the_panels_shrink_and_the_board_takes_the_width_they_give_up(int width, int boardSize)
+    [InlineData(960, 540, true)]
+    [InlineData(1024, 535, true)]
+    [InlineData(1120, 559, false)]
+    [InlineData(1280, 656, false)]
+    [InlineData(1680, 656, false)]
+    public void On_a_narrow_screen_the_panels_shrink_and_the_board_takes_the_room_they_give_up(int width, int boardSize, bool handBelow)
     {
         using var app = StartMatch(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4);
         app.Stage.Stage.Attach(new SceneObject("Words", new ManagerWords()));
@@ -143,28 +144,88 @@ public sealed class WholeMatchTests
         var room = Box.Require(screen.Find("BoardArea")).WorldRect;
         var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
         var side = Box.Require(screen.Find("Side")).WorldRect;
-        var column = new[] { screen.Find("Counter") }.Concat(screen.HandTiles).Select(node => Box.Require(node).WorldRect).ToList();
+        var counter = Box.Require(screen.Find("Counter")).WorldRect;
+        var hand = screen.HandTiles.Select(node => Box.Require(node).WorldRect).ToList();
 
         Assert.InRange(board.Width, boardSize - 1, 656.5f);
         Assert.Equal(board.Width, board.Height, 1);
         Assert.InRange(board.Left, room.Left - 0.5f, room.Right);
         Assert.InRange(board.Right, room.Left, room.Right + 0.5f);
+        Assert.InRange(board.Bottom, room.Bottom - 0.5f, room.Top);
         Assert.InRange(side.Left, window.Left, room.Left - Spacing.Gap + 0.5f);
         Assert.InRange(side.Right, window.Left, room.Left - Spacing.Gap + 0.5f);
         Assert.InRange(side.Top - side.Bottom, 640, 720);
-        Assert.All(column, rect =>
+        Assert.All(hand.Append(counter), rect =>
         {
-            // What lies right of the column stays clear for the debug panels at every width.
-            Assert.InRange(rect.Left, room.Right + Spacing.Gap - 0.5f, window.Right - 128);
-            Assert.InRange(rect.Right, room.Right + Spacing.Gap, window.Right - 128 + 0.5f);
             Assert.InRange(rect.Bottom, window.Bottom, window.Top);
             Assert.InRange(rect.Top, window.Bottom, window.Top);
+            Assert.InRange(rect.Right, window.Left, window.Right);
         });
+        Assert.NotEmpty(hand);
+        if (handBelow)
+        {
+            // The hand lies below the board; the counter stands above the debug panels, which begin at 0.21 of the height.
+            Assert.All(hand, rect =>
+            {
+                Assert.InRange(rect.Top, window.Bottom, room.Bottom - Spacing.Gap + 0.5f);
+                Assert.InRange(rect.Left, room.Left, room.Right);
+                Assert.InRange(rect.Right, room.Left, room.Right + 0.5f);
+            });
+            Assert.InRange(counter.Left, room.Right + Spacing.Gap - 0.5f, window.Right);
+            Assert.InRange(counter.Bottom, window.Top - (0.21f * 720) + 0.5f, window.Top);
+        }
+        else
+        {
+            // What lies right of the column stays clear for the debug panels at every width.
+            Assert.All(hand.Append(counter), rect =>
+            {
+                Assert.InRange(rect.Left, room.Right + Spacing.Gap - 0.5f, window.Right - 128);
+                Assert.InRange(rect.Right, room.Right + Spacing.Gap, window.Right - 128 + 0.5f);
+            });
+        }
 
         // Smaller, but every word of the panels stays readable.
         var labels = new[] { "Side", "Counter", "Controls" }.SelectMany(name => screen.Find(name).FindAllBelow<Tovek.Engine.Text.Label>());
         var smallest = labels.Where(label => label.Node.IsActive && label.PrintedSize.X > 0).Min(label => label.PrintedFontSize * label.Node.LocalToWorld.M11);
         Assert.True(smallest >= 11, $"A text of the panels is {smallest} units high");
+    }
+
+    [Fact]
+    public void Below_the_board_the_buttons_of_the_selected_tile_follow_the_hand_in_its_row_and_the_tile_still_plays()
+    {
+        using var app = StartMatch(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4);
+        var screen = new MatchScreen(app);
+        screen.Stage.Stage.Screen.Resize(960, 720);
+        screen.Stage.Frames(2);
+        var move = screen.CarefulMove();
+        while (move.ClientId != screen.Me.Id)
+        {
+            screen.ReceiveMove(move);
+            screen.Stage.Frames(10);
+            move = screen.CarefulMove();
+        }
+
+        var tile = screen.HandTiles[screen.HandTileModels.FindIndex(tile => tile.Id == move.TileId)];
+        screen.Stage.Click(tile);
+        screen.Stage.Frames(2);
+
+        var room = Box.Require(screen.Find("BoardArea")).WorldRect;
+        var row = screen.HandTiles.Select(node => Box.Require(node).WorldRect).ToList();
+        var buttons = new[] { "Controls/Selected/RotateLeft", "Controls/Selected/RotateRight", "Controls/Place" }
+            .Select(path => Box.Require(screen.Find(path)).WorldRect).ToList();
+        Assert.All(buttons, button =>
+        {
+            Assert.InRange(button.Top, button.Bottom, room.Bottom);
+            Assert.InRange(button.Right, room.Left, room.Right + 0.5f);
+            Assert.All(row, other => Assert.True(button.Left >= other.Right, $"A button at {button} overlaps a tile at {other}"));
+        });
+        Assert.True(buttons[0].Right <= buttons[1].Left && buttons[1].Right <= buttons[2].Left, "The buttons stand out of order");
+        var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
+        Assert.InRange((row.Min(rect => rect.Left) + buttons[2].Right) / 2, board.Center.X - 1, board.Center.X + 1);
+
+        screen.DragToBoard(tile, screen.FacedCell);
+        screen.Stage.Frames(10);
+        Assert.DoesNotContain(screen.HandTileModels, model => model.Id == move.TileId);
     }
 
     [Fact]
