@@ -87,30 +87,27 @@ public sealed class FailureTests
     private static UILabelExtended Label(ShellApp app, string name) => app.Find("Screen/Disconnection/Panel/Body/" + name).Require<UILabelExtended>();
 
     [Fact]
-    public async Task The_exit_question_puts_the_retry_away_until_it_is_answered_so_one_pop_up_dims_the_screen()
+    public async Task The_exit_question_over_the_retry_dims_the_retry_as_the_retry_dims_the_screen()
     {
         await using var app = await ShellApp.StartAsync();
         app.Server.Script = frame => frame.Type == "GetItemsAction" ? Dropped() : null;
         app.RunUntil(LoadState.Disconnected);
         app.Test.Run(1);
-        var retryDim = app.Find("Screen/Disconnection/Dim").Require<Sprite>().DrawnAlpha;
 
         app.Stage.Input.PressBack();
         app.Test.Run(1);
 
         Assert.True(app.IsShown("Screen/ExitApplication"));
-        Assert.False(app.IsShown("Screen/Disconnection"));
+        var lower = app.Find("Screen/Disconnection");
+        var (lowerDim, upperDim) = (app.Find("Screen/Disconnection/Dim").Require<Sprite>(), app.Find("Screen/ExitApplication/Dim").Require<Sprite>());
         var compositor = app.Stage.Compositor;
-        var dim = app.Find("Screen/ExitApplication/Dim").Require<Sprite>();
-        Assert.True(compositor.RankOf(dim) < compositor.RankOf(app.Find("Screen/ExitApplication/Panel").Require<Widget>()));
-        Assert.Equal(retryDim, dim.DrawnAlpha, 3);
-
-        app.Click("Screen/ExitApplication/Panel/Body/Answers/Cancel");
-        app.Test.Run(1);
-
-        Assert.False(app.IsShown("Screen/ExitApplication"));
-        Assert.True(app.IsShown("Screen/Disconnection"));
-        Assert.Equal(LoadState.Disconnected, ShellApp.State);
+        Assert.All(lower.FindAllBelow<Widget>(), widget =>
+        {
+            Assert.True(compositor.RankOf(widget) < compositor.RankOf(upperDim), $"{widget.Node.Path} is drawn over the dim of the pop-up above it");
+            Assert.True(upperDim.WorldRect.Contains(widget.WorldRect), $"{widget.Node.Path} reaches beyond the dim of the pop-up above it");
+        });
+        Assert.True(compositor.RankOf(upperDim) < compositor.RankOf(app.Find("Screen/ExitApplication/Panel").Require<Widget>()));
+        Assert.Equal(lowerDim.DrawnAlpha * lowerDim.Color.A, upperDim.DrawnAlpha * upperDim.Color.A, 3);
 
         string[] Dropped()
         {

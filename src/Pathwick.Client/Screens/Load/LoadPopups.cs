@@ -1,9 +1,7 @@
-using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Shell.Connection;
 using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Shell.Scenes;
 using Pathwick.Client.Shell.State;
-using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Inputs;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Input;
@@ -39,7 +37,7 @@ public static class LoadPopups
         var input = Themed.Well("Input", Spacing.Steps(110), Spacing.ButtonHeight, new TouchArea(), field, new SceneObject("Text", hint));
         return Themed.Popup(
             "Username",
-            Asked(LoadState.Identified),
+            new EvaluateLoadState(LoadState.Identified),
             Width,
             Spacing.Steps(85),
             Themed.Heading("Base_Popup_Username", TextWidth),
@@ -51,7 +49,7 @@ public static class LoadPopups
 
     public static SceneObject Update() => Themed.Popup(
         "Update",
-        Asked(LoadState.LowVersion),
+        new EvaluateLoadState(LoadState.LowVersion),
         Width,
         Spacing.Steps(60),
         Message("Base_Popup_Update"),
@@ -81,16 +79,12 @@ public static class LoadPopups
     // The first line of a failure's word is its title, and the lines after it say what to do.
     private static SceneObject Failure(string name, LoadState state, string key) => Themed.Popup(
         name,
-        Asked(state),
+        new EvaluateLoadState(state),
         Width,
         Spacing.Steps(70),
         Themed.Heading(key, TextWidth).With(new UILabelWordLines(firstLine: true)),
         Message(key).With(new UILabelWordLines(firstLine: false)),
         Named("Retry", Themed.Button(key + "_Retry", ButtonKind.Primary, new SetLoadState(LoadState.Initial))));
-
-    // The exit question is asked in front of these pop-ups and puts them away until it is answered: one of them left
-    // behind it would show as a faint band around the question.
-    private static IConditionEvaluator Asked(LoadState state) => AllOf(new EvaluateLoadState(state), Not(new EvaluateExitRequested()));
 
     private static SceneObject Notice(string name, string key, int row) =>
         Themed.Card(name, Spacing.Steps(105), Spacing.Steps(11), new SceneObject("Text", Themed.Word(
