@@ -159,6 +159,9 @@ public partial class Label : Widget
     /// <summary>Carried along without effect, because text is always rasterised at its printed size.</summary>
     public Sharpening Sharpening { get; set; } = Sharpening.OnDesktop;
 
+    /// <summary>Carried along without effect, because fonts have no picture symbols.</summary>
+    public bool ReadsSymbols { get; set; } = true;
+
     protected override bool SnapsToPixels => true;
 
     private protected override bool IsOutdated => printedGeneration != Glyphs.Generation;

@@ -108,6 +108,12 @@ public sealed class UILabelExtended : Label
     /// <summary>For a slider: its value in fixed-point notation.</summary>
     public void ShowValue(float value) => Text = value.ToString("F", CultureInfo.CurrentCulture);
 
+    /// <summary>For a slider: its value as a whole percentage.</summary>
+    public void ShowPercentage(float value) => Text = $"{MathF.Round(value * 100)}%";
+
+    /// <summary>For a choice list: its current entry.</summary>
+    public void ShowChoice(string entry) => Text = entry;
+
     protected override void Fit()
     {
         if (maxFontSize > 0)
