@@ -67,11 +67,16 @@ public sealed class SceneTests
         Assert.True(app.Stage.IsQuitting);
     }
 
-    [Fact]
-    public async Task The_back_key_in_a_running_match_asks_whether_to_abandon_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task The_back_key_in_a_running_match_asks_whether_to_abandon_it(bool exitAskedBefore)
     {
         await using var app = await ShellApp.StartAsync();
         app.RunToMain();
+
+        // The question to exit was left unanswered on the main screen when the match began.
+        App.Controls.ApplicationStatus.ExitRequested = exitAskedBefore;
         var game = NewGame(out var record);
         game.Data = game.Settings.CreateGameData(game.Id, game.Teams);
         game.State = GameState.Running;
@@ -80,6 +85,7 @@ public sealed class SceneTests
 
         Back(app);
 
+        Assert.False(app.Stage.IsQuitting);
         Assert.True(App.Controls.Main.Game.InGame.ClickedAbandon);
         Assert.False(App.Controls.ApplicationStatus.ExitRequested);
     }

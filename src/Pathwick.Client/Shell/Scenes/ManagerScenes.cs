@@ -70,9 +70,16 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
         }
     }
 
-    // What the scene before left behind, and what building this one made, is swept away while the screen changes anyway,
-    // so that no collection of it falls into a frame of the scene that follows.
-    private static void OnSceneLoaded(string scene) => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    private static void OnSceneLoaded(string scene)
+    {
+        // A question to exit belongs to the screen that asked it: a scene without it, such as the match, would otherwise
+        // quit at the next back key without asking.
+        App.Controls.ApplicationStatus.ExitRequested = false;
+
+        // What the scene before left behind, and what building this one made, is swept away while the screen changes
+        // anyway, so that no collection of it falls into a frame of the scene that follows.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     private void Forget()
     {
