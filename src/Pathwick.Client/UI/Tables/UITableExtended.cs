@@ -23,6 +23,10 @@ public sealed class UITableExtended : Table
     /// <summary>A cell's bounds include the widgets below the child's own.</summary>
     public bool considerChildrenDescendats;
 
+    /// <summary>A cell that is a table itself, such as a row of buttons in a column, is measured by its cells rather
+    /// than by its own widget, whose size says nothing of theirs.</summary>
+    public bool measureTablesByCells;
+
     /// <summary>A fully transparent child takes no place and is parked at the pivot.</summary>
     public bool hideHidden = true;
 
@@ -154,7 +158,7 @@ public sealed class UITableExtended : Table
     }
 
     protected override Rect Measure(SceneObject cell) =>
-        WidgetBounds.Measure(cell, cell, !SkipsHidden, considerChildrenDescendats);
+        WidgetBounds.Measure(cell, cell, !SkipsHidden, considerChildrenDescendats, measureTablesByCells ? IsTable : null);
 
     protected override void OnCreated()
     {
@@ -193,6 +197,8 @@ public sealed class UITableExtended : Table
     }
 
     protected override void OnDestroyed() => watch?.Dispose();
+
+    private static bool IsTable(SceneObject node) => node.Find<Table>() is not null;
 
     private bool IsParked(SceneObject child) => hideHidden && child.Find<Widget>() is { Alpha: 0 };
 

@@ -374,7 +374,15 @@ public static class Themed
 
     private static SceneObject Line(string name, int columns, Vector2 gap, SceneObject[] items)
     {
-        var table = new UITableExtended { Columns = columns, Padding = gap / 2, Pivot = Pivot.Center, CellAlignment = Pivot.Center, updateAscendatScrollview = false };
+        var table = new UITableExtended
+        {
+            Columns = columns,
+            Padding = gap / 2,
+            Pivot = Pivot.Center,
+            CellAlignment = Pivot.Center,
+            updateAscendatScrollview = false,
+            measureTablesByCells = true,
+        };
         return new SceneObject(name, new Widget(), table).With(items);
     }
 }

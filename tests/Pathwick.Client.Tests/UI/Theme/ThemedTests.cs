@@ -46,6 +46,25 @@ public sealed class ThemedTests : IDisposable
     }
 
     [Fact]
+    public void A_column_spaces_a_row_in_it_by_the_row_s_buttons_and_stands_centred()
+    {
+        var screen = test.Attach(
+            new UIRoot(),
+            Column(
+                "Question",
+                Spacing.Gap,
+                Heading("Base_Menu", 600),
+                Row("Answers", Spacing.Gap, Button("Base_Menu_Close", ButtonKind.Quiet, new ExecuteOnClick()), Button("Base_Menu", ButtonKind.Cancel, new ExecuteOnClick()))));
+        test.Frame();
+
+        var column = screen.Children.Single();
+        var heading = column.Children[0].Require<Widget>().WorldRect;
+        var buttons = column.Children[1].FindAllBelow<ButtonLook>().Select(look => look.Node.Require<Widget>().WorldRect).ToList();
+        Assert.All(buttons, button => Assert.Equal(Spacing.Gap, heading.Bottom - button.Top, 1));
+        Assert.Equal(0, (heading.Top + buttons[0].Bottom) / 2, 1);
+    }
+
+    [Fact]
     public void The_button_picture_keeps_its_lip_in_its_bottom_border()
     {
         var lipped = new Insets(Left: 32, Bottom: 44, Right: 32, Top: 32);
