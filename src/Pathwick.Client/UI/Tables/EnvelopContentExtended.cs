@@ -42,7 +42,7 @@ public sealed class EnvelopContentExtended : Envelope
             return;
         }
 
-        var size = WidgetBounds.Measure(Content, Node.Parent, !SkipsHidden, considerChildrenDescendants, IsTable).Size;
+        var size = WidgetBounds.Measure(Content, Node.Parent, !SkipsHidden, considerChildrenDescendants, UITableExtended.IsTable).Size;
         var reference = paddingReference == RelativePaddingReference.Content ? size : TovekTools.GetRootSize(Node) ?? default;
         Enclose(size + reference * new Vector2(relPadLeft + relPadRight, relPadBottom + relPadTop));
         Node.Require<Widget>().Alpha = hiddenIfEmpty && Content.Children.Count == 0 ? 0 : 1;
@@ -68,6 +68,4 @@ public sealed class EnvelopContentExtended : Envelope
     }
 
     protected override void OnDestroyed() => table?.Repositioned -= ExecuteExtended;
-
-    private static bool IsTable(SceneObject node) => node.Find<Table>() is not null;
 }

@@ -160,6 +160,9 @@ public sealed class UITableExtended : Table
     protected override Rect Measure(SceneObject cell) =>
         WidgetBounds.Measure(cell, cell, !SkipsHidden, considerChildrenDescendats, measureTablesByCells ? IsTable : null);
 
+    /// <summary>Whether an object lays out its children as a table.</summary>
+    internal static bool IsTable(SceneObject node) => node.Find<Table>() is not null;
+
     protected override void OnCreated()
     {
         CheckChildren();
@@ -197,8 +200,6 @@ public sealed class UITableExtended : Table
     }
 
     protected override void OnDestroyed() => watch?.Dispose();
-
-    private static bool IsTable(SceneObject node) => node.Find<Table>() is not null;
 
     private bool IsParked(SceneObject child) => hideHidden && child.Find<Widget>() is { Alpha: 0 };
 
