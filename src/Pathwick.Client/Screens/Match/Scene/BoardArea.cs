@@ -1,9 +1,12 @@
 using System.Numerics;
+using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Board;
+using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Fitting;
 using Pathwick.Client.UI.Theme;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Widgets;
+using Tovek.Games.Data.Users.Games;
 
 namespace Pathwick.Client.Screens.Match.Scene;
 
@@ -17,6 +20,7 @@ internal static class BoardArea
         "BoardArea",
         new Widget(),
         new Room(),
+        new RoomForHandOn().When(new EvaluateClientGameSituation(UserGameSituation.Playing)),
         new SceneObject(
             "Generator",
             new Widget { Anchors = AnchorSet.FillParent() },
@@ -28,6 +32,9 @@ internal static class BoardArea
     {
         public Room() => target = Target.Parent;
 
+        /// <summary>Whether the client has a hand, which may need room below the board; a spectator's board takes that room too.</summary>
+        public bool ForHand { get; set; } = true;
+
         protected override Vector2 WatchedAxes => Vector2.UnitX;
 
         protected override void OnCreated() => Refit();
@@ -35,7 +42,24 @@ internal static class BoardArea
         protected override void Fit(Vector2 referenceSize) => Widget.Anchors = new AnchorSet(
             Anchor.ToParent(0, SidePanel.RightAt(referenceSize.X) + Spacing.Gap),
             Anchor.ToParent(1, -HandColumn.LeftAt(referenceSize.X) - Spacing.Gap),
-            Anchor.ToParent(0, HandColumn.BottomAt(referenceSize.X)),
+            Anchor.ToParent(0, ForHand ? HandColumn.BottomAt(referenceSize.X) : Margin),
             Anchor.ToParent(1, -Margin));
+    }
+
+    private sealed class RoomForHandOn : ComplexEvaluator
+    {
+        protected override void OnTrue() => Leave(forHand: true);
+
+        protected override void OnFalse() => Leave(forHand: false);
+
+        private void Leave(bool forHand)
+        {
+            var room = Node.Require<Room>();
+            if (room.ForHand != forHand)
+            {
+                room.ForHand = forHand;
+                room.Refit();
+            }
+        }
     }
 }

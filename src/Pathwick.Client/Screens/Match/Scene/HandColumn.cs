@@ -194,9 +194,11 @@ internal static class HandColumn
             return Beside(beside);
         }
 
+        // The row shrinks further where the panels' scale would make it wider than the board above it.
         var middle = new Vector2((SidePanel.RightAt(screenWidth) - ClearRight) / 2, BoardArea.Margin);
         var place = Around(0.5f, 0, (int)middle.X + (RowWidth / 2) + inRowAt, (int)middle.Y + (CellSize / 2), width, height);
-        return new NarrowScreenFit.Placement(place, FixedAt: new Vector2(0.5f, 0), FixedOffset: middle);
+        var scale = Math.Min(NarrowScreenFit.ScaleAt(screenWidth), (BoardBesideAt(screenWidth, inRow: true) - Spacing.Gap) / (float)RowWidth);
+        return new NarrowScreenFit.Placement(place, FixedAt: new Vector2(0.5f, 0), FixedOffset: middle, scale);
     });
 
     private static NarrowScreenFit.Placement Beside(AnchorSet place) => new(place, FixedAt: new Vector2(1, 0.5f), FixedOffset: new Vector2(-ClearRight, 0));

@@ -49,8 +49,8 @@ internal sealed class NarrowScreenFit : UISizeFollower
 
     protected override void Fit(Vector2 referenceSize)
     {
-        var (layout, fixedAt, fixedOffset) = placeAt(referenceSize.X);
-        var scale = ScaleAt(referenceSize.X);
+        var (layout, fixedAt, fixedOffset, ownScale) = placeAt(referenceSize.X);
+        var scale = ownScale ?? ScaleAt(referenceSize.X);
         var enlarged = referenceSize / scale;
         var edges = new Rect(Place(layout.Left, layout.Bottom, enlarged), Place(layout.Right, layout.Top, enlarged));
 
@@ -76,5 +76,6 @@ internal sealed class NarrowScreenFit : UISizeFollower
     /// <param name="Layout">The anchors that place the panel at full size.</param>
     /// <param name="FixedAt">The point that the panel shrinks toward, as a fraction of the parent...</param>
     /// <param name="FixedOffset">... plus an offset, which is the same at every size.</param>
-    public sealed record Placement(AnchorSet Layout, Vector2 FixedAt, Vector2 FixedOffset);
+    /// <param name="Scale">How large the panel is drawn, where not as large as the other panels.</param>
+    public sealed record Placement(AnchorSet Layout, Vector2 FixedAt, Vector2 FixedOffset, float? Scale = null);
 }

@@ -1,5 +1,6 @@
 using System;
 using System.Linq;
+using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.StartUp;
 using Pathwick.Client.UI.Labels;
@@ -190,12 +191,15 @@ public sealed class WholeMatchTests
         Assert.True(smallest >= 11, $"A text of the panels is {smallest} units high");
     }
 
-    [Fact]
-    public void Below_the_board_the_buttons_of_the_selected_tile_follow_the_hand_in_its_row_and_the_tile_still_plays()
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1024)]
+    [InlineData(1056)]
+    public void Below_the_board_the_buttons_of_the_selected_tile_follow_the_hand_in_its_row_and_the_tile_still_plays(int width)
     {
         using var app = StartMatch(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4);
         var screen = new MatchScreen(app);
-        screen.Stage.Stage.Screen.Resize(960, 720);
+        screen.Stage.Stage.Screen.Resize(width, 720);
         screen.Stage.Frames(2);
         var move = screen.CarefulMove();
         while (move.ClientId != screen.Me.Id)
@@ -221,7 +225,9 @@ public sealed class WholeMatchTests
         });
         Assert.True(buttons[0].Right <= buttons[1].Left && buttons[1].Right <= buttons[2].Left, "The buttons stand out of order");
         var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
-        Assert.InRange((row.Min(rect => rect.Left) + buttons[2].Right) / 2, board.Center.X - 1, board.Center.X + 1);
+        Assert.InRange((row.Min(rect => rect.Left) + buttons[2].Right) / 2, board.Center.X - 1.5f, board.Center.X + 1.5f);
+        Assert.InRange(row.Min(rect => rect.Left), board.Left - 0.5f, board.Right);
+        Assert.InRange(buttons[2].Right, board.Left, board.Right + 0.5f);
 
         screen.DragToBoard(tile, screen.FacedCell);
         screen.Stage.Frames(10);
@@ -236,8 +242,16 @@ public sealed class WholeMatchTests
         app.Receive(new AddSpectatorAction(Spectator, TestClient.GameId));
 
         var screen = new MatchScreen(app);
+        screen.Stage.Stage.Screen.Resize(960, 720);
+        screen.Stage.Frames(2);
 
         Assert.False(screen.Find("Controls").Shown);
+
+        // Where a player's hand would lie below the board, the spectator's board takes that room.
+        var window = Box.Require(screen.Root).WorldRect;
+        var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
+        Assert.True(board.Width > 560, $"The board is {board.Width} units wide");
+        Assert.InRange(board.Bottom - window.Bottom, BoardArea.Margin - 0.5f, window.Top - board.Top + 0.5f);
         Assert.Equal(0, screen.Root.FindBelow<Pathwick.Client.Screens.Match.Board.UIBoardRotation>()!.Node.Angle);
         Assert.Null(App.Player);
 
