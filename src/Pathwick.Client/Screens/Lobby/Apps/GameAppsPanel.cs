@@ -1,6 +1,9 @@
 using System.Numerics;
 using Pathwick.Client.UI.Theme;
+using Pathwick.Client.UI.Conditions;
+using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Text;
 using Tovek.Engine.Widgets;
 using static Pathwick.Client.Screens.Load.LoadPopups;
 
@@ -38,10 +41,17 @@ public static class GameAppsPanel
             Themed.ListRows(),
             new UIParentGameApps(type, GameAppRow.Build))
         { Position = new Vector2(0, (height / 2) - Spacing.Steps(10)) };
+
+        // An empty column says so under its heading, where its first app would stand.
+        var empty = Named("Empty", Themed.Text("Base_List_Empty", GameAppRow.Width, quiet: true))
+            .Placed(0, (height / 2) - Spacing.Steps(10) - (GameAppRow.Height / 2));
+        empty.Find<UILabelExtended>()!.Alignment = TextAlignment.Center;
+        empty.ShownWhen(Logic.Not(new EvaluateHasChildren(rows)));
         return new SceneObject(
             name,
             new Widget { Width = GameAppRow.Width, Height = height },
             Themed.Heading("Lobby_Apps_" + name, GameAppRow.Width, Typography.Body).Placed(0, (height / 2) - Spacing.Steps(4)),
-            rows);
+            rows,
+            empty);
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameAppTests : IDisposable
     private static DateTime Now => ManagerTimers.Clock.GetUtcNow().LocalDateTime;
 
     [Fact]
-    public void The_list_sorts_the_apps_by_what_can_be_done_and_counts_down_to_a_release()
+    public void The_list_sorts_the_apps_by_what_can_be_done_says_which_kind_is_empty_and_counts_down_to_a_release()
     {
         var lobby = Open();
         var list = lobby.Main.Find("GameApps");
@@ -40,6 +40,7 @@ public sealed class GameAppTests : IDisposable
         Assert.Empty(Names(lobby.Main.Find("Installed", list)));
         Assert.Equal(["Base_GameApp_Brindle", "Base_GameApp_Lantern"], Names(lobby.Main.Find("NotInstalled", list)));
         Assert.Equal(["Base_GameApp_Corvane"], Names(lobby.Main.Find("ComingSoon", list)));
+        Assert.Equal([true, false, false], new[] { "Installed", "NotInstalled", "ComingSoon" }.Select(kind => lobby.Main.Find("Empty", lobby.Main.Find(kind, list)).IsActive));
         var countdown = lobby.Main.Find("Countdown", lobby.Main.Find("ComingSoon", list)).FindBelow<UILabelExtended>()!;
         Assert.Equal(("Base_TimeSpam_D", "2"), (countdown.key, string.Join(' ', countdown.Parameters)));
     }
