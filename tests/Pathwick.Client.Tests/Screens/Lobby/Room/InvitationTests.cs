@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Lobby.Room.Actions;
@@ -6,8 +7,10 @@ using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Labels;
+using Tovek.Engine.Graphics;
 using Tovek.Engine.Layout;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions.ServerActions.GameActions;
 using Tovek.Games.Data.Games;
@@ -109,6 +112,21 @@ public sealed class InvitationTests
         var sorted = node.Children.OrderBy(row => row, Comparer<SceneObject>.Create(table.Order!)).Select(row => row.Name);
 
         Assert.Equal(["Eve", "Dan", "Cat", "Abe", "Zed", "Bob", "Amy"], sorted);
+    }
+
+    [Fact]
+    public void A_friends_row_keeps_the_word_of_its_state_clear_of_the_user_and_of_the_invite_button()
+    {
+        using var app = new TestClient();
+        var row = app.Stage.Attach(InvitedUserRow.Build());
+        app.Stage.Frame();
+        Rect RectOf(string name) => row.Subtree().Single(node => node.Name == name).Require<Widget>().WorldRect;
+
+        Assert.All(
+            row.FindAllBelow<UILabelExtended>().Where(label => label.key.StartsWith("Base_Room_Invite_", StringComparison.Ordinal) && label.key != "Base_Room_Invite"),
+            label => Assert.False(
+                label.WorldRect.Overlaps(RectOf("Invite")) || label.WorldRect.Overlaps(RectOf("UserBadge")),
+                $"{label.key} at {label.WorldRect} meets the button at {RectOf("Invite")} or the user at {RectOf("UserBadge")}"));
     }
 
     private static void Invite(TestClient app, RoomScreen screen)

@@ -16,24 +16,28 @@ public static class InvitedUserRow
 {
     public const int Width = 130 * Spacing.Step;
 
+    private const int MarkWidth = 28 * Spacing.Step;
+
     public static SceneObject Build()
     {
         var height = Spacing.Steps(15);
-        var badgeWidth = Spacing.Steps(70);
-        var markX = -(Width / 2) + Spacing.Tight + badgeWidth + Spacing.Gap + Spacing.Steps(14);
+        var badgeWidth = Spacing.Steps(60);
         var right = (Width / 2) - Spacing.Gap - (RoomPieces.SmallButtonWidth / 2);
+
+        // The state's word stands between the user and the invite button, clear of both.
+        var markX = right - (RoomPieces.SmallButtonWidth / 2) - Spacing.Tight - (MarkWidth / 2);
         return Themed.Card(
             "Friend",
             Width,
             height,
             UserBadge.Build(badgeWidth, height - Spacing.Tight).Placed(-(Width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
-            RoomPieces.LeftText("Base_Room_Invite_Here", Spacing.Steps(28), quiet: true)
+            RoomPieces.LeftText("Base_Room_Invite_Here", MarkWidth, quiet: true)
                 .ShownWhen(new EvaluateOnClientGame(), Not(new EvaluateUserGameSituation(UserGameSituation.OutGame)))
                 .Placed(markX, 0),
-            RoomPieces.LeftText("Base_Room_Invite_Invited", Spacing.Steps(28), quiet: true)
+            RoomPieces.LeftText("Base_Room_Invite_Invited", MarkWidth, quiet: true)
                 .ShownWhen(new EvaluateInvitedToClientGame(), new EvaluateGameInvitationState(GameInvitationState.Invited))
                 .Placed(markX, 0),
-            RoomPieces.LeftText("Base_Room_Invite_Busy", Spacing.Steps(28), quiet: true)
+            RoomPieces.LeftText("Base_Room_Invite_Busy", MarkWidth, quiet: true)
                 .ShownWhen(Not(new EvaluateOnClientGame()), Not(new EvaluateUserGameSituation(UserGameSituation.OutGame)))
                 .Placed(markX, 0),
             RoomPieces.SmallButton("Invite", "Base_Room_Invite", ButtonKind.Primary, new SendGameInvitation())
