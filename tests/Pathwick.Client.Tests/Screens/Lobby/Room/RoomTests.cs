@@ -87,7 +87,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void The_back_key_leaves_the_own_room_by_request_and_closes_a_room_only_looked_at()
+    public void The_back_key_leaves_the_own_room_by_request_with_its_invitation_panel_and_closes_a_room_only_looked_at()
     {
         using var app = new TestClient().WithGame(TwoSeats);
         var screen = new RoomScreen(app);
@@ -103,11 +103,15 @@ public sealed class RoomTests
 
         screen.Receive(new AddPlayerAction(1, TestClient.GameId, 1));
         Assert.True(screen.Room.IsActive);
+        screen.Click(RoomScreen.Shown(screen.CentredPage, "Invite")[0]);
+        screen.Stage.Frames(10);
+        Assert.True(screen.Find("InviteFriends").IsActive);
         screen.Stage.PressBack();
         screen.Stage.Frames(2);
         app.Confirm(Assert.Single(app.Sent<LeaveGameAction>()));
-        screen.Stage.Frames(2);
+        screen.Stage.Frames(10);
         Assert.False(screen.Room.IsActive);
+        Assert.False(screen.Find("InviteFriends").IsActive);
         Assert.False(Client.Shell.App.Controls.ApplicationStatus.ExitRequested);
     }
 

@@ -5,7 +5,7 @@ using Tovek.Games.Data.Users;
 
 namespace Pathwick.Client.Screens.Lobby.Room.Focus;
 
-/// <summary>Keeps the room's focus on a game that still exists and still has someone in it.</summary>
+/// <summary>Keeps the room's focus on a game that still exists and still has someone in it, and closes the invitation panel with the room.</summary>
 /// <remarks>
 /// It starts with the room closed, as the main screen opens on the sections. A user who starts up or reconnects inside a
 /// room would then be in a game that they can neither see nor leave, so the user's own game, while it has no match yet,
@@ -34,6 +34,13 @@ public sealed class ManagerPregame : BoundBehaviour
         {
             followed.Dispose();
             followed = new Subscriptions();
+
+            // The invitation panel belongs to the room: however the room closes, the panel goes with it.
+            if (room.FocusedGame is null && room.FocusInviteFriend)
+            {
+                room.FocusInviteFriend = false;
+            }
+
             if (room.FocusedGame is { } game)
             {
                 void OnLeft(IUser _)
