@@ -1,13 +1,19 @@
 using System;
 using System.Linq;
+using Pathwick.Client.Screens.Lobby.Play;
 using Pathwick.Client.Screens.Lobby.State;
 using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Tests.Screens.Lobby.Room;
+using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Words;
 using Tovek.Engine.Text;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.ClientActions.ModelActions;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions.ServerActions;
 using Tovek.Games.Actions.ServerActions.GameActions;
+using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users.GameSearch;
 
@@ -80,6 +86,28 @@ public sealed class CreateAndSearchTests : IDisposable
         lobby.Click("Open", lobby.Shown("Game"));
         Assert.Equal(8, LobbyScreen.State.Pregame.FocusedGame?.Id);
         Assert.Equal([8, 9], LobbyScreen.State.Pregame.FocusableGames.ConvertAll(game => game.Id));
+    }
+
+    [Fact]
+    public void Each_filter_names_its_setting_in_words_beside_its_value_but_the_creation_rows_need_no_name()
+    {
+        var lobby = new LobbyScreen(app);
+        lobby.Open(GameSection.Games);
+        var rows = SettingViews.Search.Select(view => lobby.Shown(view.Name, lobby.Shown("Filters"))).ToList();
+        var captions = rows.Select(row => lobby.Main.Find("Caption", row).Require<UILabelExtended>()).ToList();
+
+        var names = captions.Select(caption => WordCatalogue.Text(caption.key, LanguageCode.EN)).ToList();
+        Assert.All(names, name => Assert.False(string.IsNullOrEmpty(name)));
+        Assert.Equal(rows.Count, names.Distinct().Count());
+        Assert.All(rows, row =>
+        {
+            var caption = lobby.Main.Find("Caption", row).Require<UILabelExtended>().WorldRect;
+            var value = lobby.Main.Find("Value", row).Require<Widget>().WorldRect;
+            Assert.False(caption.Overlaps(value), $"{row.Name}: the name at {caption} meets the value at {value}");
+        });
+
+        lobby.Open(GameSection.New);
+        Assert.Empty(RoomScreen.Shown(lobby.Shown("New"), "Caption"));
     }
 
     [Fact]
