@@ -32,7 +32,8 @@ internal static class LanguagePopup
                 updateAscendatScrollview = false,
             },
             new UIParentLanguages(Entry)),
-        Named("Close", Themed.Button("Settings_Close", ButtonKind.Quiet, new ToggleLanguagesVisible())));
+        Named("Close", Themed.Button("Settings_Close", ButtonKind.Quiet, new ToggleLanguagesVisible())),
+        new CloseLanguagesWithSettings());
 
     // Choosing does not close the list by itself.
     private static SceneObject Entry() => LanguageButton.Build("Language", EntryWidth, new SelectLanguage(), new ToggleLanguagesVisible());

@@ -3,6 +3,8 @@ using System.Linq;
 using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.Scenes;
+using Pathwick.Client.Shell.State;
 using Tovek.Engine.Input;
 using Tovek.Games.Data;
 using Tovek.Testing;
@@ -64,6 +66,23 @@ public sealed class SettingsTests : IDisposable
         screen.Click(Lines + "Language/Current");
         app.Stage.Click(screen.FindAll("Language").Where(entry => entry.Parent?.Name == "List").ElementAt(1));
         Assert.Equal(("ENGLISH", "Settings", "Music", "Friends"), Words());
+    }
+
+    [Fact]
+    public void The_back_key_takes_the_language_pop_up_away_with_the_settings()
+    {
+        app.Stage.Stage.Attach(new Tovek.Engine.Scenes.SceneObject(nameof(ManagerApplicationEvents), new ManagerApplicationEvents()));
+        screen.Click(Lines + "Language/Current");
+        app.Stage.Run(0.5);
+        Assert.True(screen.IsShown("Languages"));
+
+        app.Stage.PressBack();
+        app.Stage.Run(0.5);
+        Assert.Equal((MainSection.Game, false), (App.Controls.Main.FocusedSection, screen.IsShown("Languages")));
+
+        App.Controls.Main.FocusedSection = MainSection.User;
+        app.Stage.Run(0.5);
+        Assert.False(screen.IsShown("Languages"));
     }
 
     [Fact]
