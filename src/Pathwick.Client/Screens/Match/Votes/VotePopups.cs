@@ -32,9 +32,12 @@ internal static class VotePopups
             .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing)),
     ];
 
+    // A match that ends while its question stands can no longer be abandoned: the question goes with the match.
     private static SceneObject Abandon() => Popup(
         "AbandonPopup",
-        new EvaluateClickedAbandon(),
+        AllOf(
+            new EvaluateClickedAbandon(),
+            AnyOf(new EvaluateGameState(GameState.Running), new EvaluateGameState(GameState.VotingCancelation), new EvaluateGameState(GameState.Starting))),
         Width,
         Height,
         Heading("Pathwick_Play_Abandon", TextWidth),

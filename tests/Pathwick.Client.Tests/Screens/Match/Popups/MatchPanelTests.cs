@@ -102,6 +102,21 @@ public sealed class MatchPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_question_to_abandon_left_open_goes_away_when_the_match_ends()
+    {
+        var screen = new MatchScreen(app);
+        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
+        screen.Stage.Run(0.5);
+        screen.Stage.Click(screen.Find("Side/Settings/Actions").Children[Abandon]);
+        screen.Stage.Run(0.5);
+        Assert.True(screen.Find("AbandonPopup").IsActive);
+
+        app.Game.State = GameState.Finished;
+        screen.Stage.Run(0.5);
+        Assert.False(screen.Find("AbandonPopup").IsActive);
+    }
+
+    [Fact]
     public void A_vote_to_end_asked_from_the_settings_waits_for_the_other_seat_and_its_no_lets_the_match_run_on()
     {
         var screen = new MatchScreen(app);
