@@ -106,6 +106,14 @@ public static class Themed
         Pressable("Tab", key, Palette.Card, Palette.Text, accent, Spacing.ButtonWidth * 3 / 5, Spacing.TabHeight, onClick)
             .With(new SetLookOn(SetLookOn.State.Selected).When(selectedWhen));
 
+    /// <summary>The width of a <see cref="FullWordTab"/>.</summary>
+    public const int FullWordTabWidth = Spacing.ButtonWidth * 4 / 5;
+
+    /// <summary>A <see cref="Tab"/> wide enough for the longest word of a tab in every language at the size of its siblings.</summary>
+    public static SceneObject FullWordTab(string key, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
+        Pressable("Tab", key, Palette.Card, Palette.Text, accent, FullWordTabWidth, Spacing.TabHeight, onClick)
+            .With(new SetLookOn(SetLookOn.State.Selected).When(selectedWhen));
+
     /// <summary>A tab with an icon before its word, such as a section of the main screen.</summary>
     public static SceneObject IconTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
         WithIcon(Tab(key, accent, onClick, selectedWhen), icon, Spacing.ButtonWidth * 3 / 5);

@@ -41,8 +41,8 @@ internal static class ResultsPanel
             Row(
                 "Tabs",
                 Spacing.Tight,
-                Tab("Pathwick_PostGame_Results", Palette.Amber, new SetPostGameSection(PostGameSection.Results), new EvaluatePostGameSection(PostGameSection.Results)),
-                Tab("Pathwick_PostGame_Table", Palette.Amber, new SetPostGameSection(PostGameSection.Table), new EvaluatePostGameSection(PostGameSection.Table)))
+                FullWordTab("Pathwick_PostGame_Results", Palette.Amber, new SetPostGameSection(PostGameSection.Results), new EvaluatePostGameSection(PostGameSection.Results)),
+                FullWordTab("Pathwick_PostGame_Table", Palette.Amber, new SetPostGameSection(PostGameSection.Table), new EvaluatePostGameSection(PostGameSection.Table)))
                 .Placed(0, 252),
             Results(art, manager).ShownWhen(new EvaluatePostGameSection(PostGameSection.Results)),
             TablePanel.Build(art, Inner).Placed(0, 4).ShownWhen(new EvaluatePostGameSection(PostGameSection.Table)),

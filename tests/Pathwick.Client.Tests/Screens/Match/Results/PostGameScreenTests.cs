@@ -7,11 +7,13 @@ using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Shell.Login;
 using Pathwick.Client.Tests.Screens.Match.Scene;
 using Pathwick.Client.UI.Labels;
+using Pathwick.Client.UI.Words;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.ClientActions.GameActions;
 using Tovek.Games.Actions.ClientActions.UserActions;
 using Tovek.Games.Actions.GlobalActions.FriendshipActions;
 using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
+using Tovek.Games.Data;
 using Tovek.Games.Data.Games;
 using Tovek.Games.Data.Users.Elo;
 using Tovek.Games.Data.Users.Profiles;
@@ -106,6 +108,23 @@ public sealed class PostGameScreenTests : IDisposable
             var printed = row.name.Layout!.ToString();
             Assert.True(row.name.Text == longest ? printed.EndsWith('\u2026') : printed == row.name.Text, $"'{row.name.Text}' is printed as '{printed}'");
         });
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.EN)]
+    [InlineData(LanguageCode.ES)]
+    public void The_tabs_words_keep_their_full_size_in_every_language(LanguageCode language)
+    {
+        app.Receive(new SetGameFinishedAction(TestClient.GameId));
+        screen.Stage.Frame();
+        screen.Stage.Click(Banner.FindAllBelow<SetPostGameSection>().Single().Node);
+        screen.Stage.Run(1);
+        var tabs = Panel.FindAllBelow<SetPostGameSection>().Select(tab => tab.Node.Children.Single(child => child.Name == "Label").Require<UILabelExtended>()).ToList();
+        tabs.ForEach(label => label.Text = WordCatalogue.Text(label.key, language)!);
+        screen.Stage.Frame();
+
+        Assert.Equal(2, tabs.Count);
+        Assert.All(tabs, label => Assert.True(label.FontSize == label.PrintedFontSize, $"'{label.Text}' is printed at {label.PrintedFontSize}, not {label.FontSize}"));
     }
 
     [Fact]
