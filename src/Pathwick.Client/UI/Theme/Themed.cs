@@ -103,16 +103,14 @@ public static class Themed
 
     /// <summary>One of a row of tabs; it takes its accent while it is the selected one.</summary>
     public static SceneObject Tab(string key, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
-        Pressable("Tab", key, Palette.Card, Palette.Text, accent, Spacing.ButtonWidth * 3 / 5, Spacing.TabHeight, onClick)
-            .With(new SetLookOn(SetLookOn.State.Selected).When(selectedWhen));
+        TabOfWidth(Spacing.ButtonWidth * 3 / 5, key, accent, onClick, selectedWhen);
 
     /// <summary>The width of a <see cref="FullWordTab"/>.</summary>
     public const int FullWordTabWidth = Spacing.ButtonWidth * 4 / 5;
 
     /// <summary>A <see cref="Tab"/> wide enough for the longest word of a tab in every language at the size of its siblings.</summary>
     public static SceneObject FullWordTab(string key, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
-        Pressable("Tab", key, Palette.Card, Palette.Text, accent, FullWordTabWidth, Spacing.TabHeight, onClick)
-            .With(new SetLookOn(SetLookOn.State.Selected).When(selectedWhen));
+        TabOfWidth(FullWordTabWidth, key, accent, onClick, selectedWhen);
 
     /// <summary>A tab with an icon before its word, such as a section of the main screen.</summary>
     public static SceneObject IconTab(string key, string icon, Color accent, IScenePart onClick, params IConditionEvaluator[] selectedWhen) =>
@@ -355,6 +353,10 @@ public static class Themed
     }
 
     // A word that does not fit on its line gets smaller rather than taller.
+    private static SceneObject TabOfWidth(int width, string key, Color accent, IScenePart onClick, IConditionEvaluator[] selectedWhen) =>
+        Pressable("Tab", key, Palette.Card, Palette.Text, accent, width, Spacing.TabHeight, onClick)
+            .With(new SetLookOn(SetLookOn.State.Selected).When(selectedWhen));
+
     private static UILabelExtended OneLine(UILabelExtended label)
     {
         label.MaxLines = 1;
