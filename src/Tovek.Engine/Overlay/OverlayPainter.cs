@@ -40,7 +40,7 @@ internal sealed class OverlayPainter(Stage stage, DrawList list)
                     AddSlider(geometry, area, control.Fraction, style);
                     break;
                 default:
-                    AddText(geometry, area, control.Text, style, Vector2.UnitY);
+                    AddText(geometry, area, control.Text, style, Vector2.UnitY, keepLines: true);
                     break;
             }
 
@@ -83,9 +83,16 @@ internal sealed class OverlayPainter(Stage stage, DrawList list)
         AddRounded(geometry, knob, knob.Height, style.Accent);
     }
 
-    private void AddText(Geometry geometry, Rect area, string text, OverlayStyle style, Vector2 alignment)
+    // A label, such as a value beside a slider, keeps its lines and is printed smaller where one is too long for its
+    // width, as a wrapped line would run into the controls under it; a button's text wraps within its face.
+    private void AddText(Geometry geometry, Rect area, string text, OverlayStyle style, Vector2 alignment, bool keepLines = false)
     {
         var label = new Label { ReadsTags = false, FontSize = (int)MathF.Round(style.FontSize * Scale), Text = text };
+        if (keepLines)
+        {
+            label.MaxLines = text.Split('\n').Length;
+        }
+
         label.Resize((int)area.Width, (int)area.Height);
         label.Font = style.Font;
         if (label.Layout is { } layout)

@@ -1,4 +1,5 @@
 using System;
+using System.Linq;
 using System.Drawing;
 using System.Numerics;
 using Tovek.Engine.Input;
@@ -79,11 +80,29 @@ public sealed class DebugOverlayTests : IDisposable
         Assert.NotEqual(painted, Overlay.DrawList.Revision);
     }
 
+    [Fact]
+    public void A_label_too_long_for_its_width_is_printed_smaller_on_one_line()
+    {
+        panel.Enabled = false;
+        var label = new SceneObject("Label", new LabelPanel());
+        test.Attach(label);
+        test.Frame();
+
+        var heights = Overlay.DrawList.Vertices.ToArray().Select(vertex => vertex.Position.Y).ToArray();
+        Assert.NotEmpty(heights);
+        Assert.True(heights.Max() - heights.Min() <= new OverlayStyle().FontSize / 2f, $"The text spans {heights.Max() - heights.Min()} pixels");
+    }
+
     private void Press(float x, float y)
     {
         test.Stage.Input.MovePointer(new Vector2(x, y));
         test.Stage.Input.PressPointer();
         test.Frame();
+    }
+
+    private sealed class LabelPanel : SceneBehaviour
+    {
+        protected override void OnFrame() => Stage.Overlay.Label(new RectangleF(0, 300, 60, 100), "Server delay: 0.10");
     }
 
     private sealed class DebugPanel : SceneBehaviour, IClickListener
