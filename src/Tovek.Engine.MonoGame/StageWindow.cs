@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics;
 using System.Threading.Tasks;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
@@ -15,6 +16,11 @@ internal sealed class StageWindow : Game
     private const int MinimumWidth = 640;
     private const int MinimumHeight = 360;
 
+    // A window that is resized as it opens, as the back buffer's size asks, may show its first pictures at its old
+    // size where no window manager tells the driver of the change; drawing every frame for a while after the first
+    // one puts the whole picture on screen whatever the driver knew then.
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(1);
+
     private readonly WindowSettings settings;
     private readonly Stage stage;
     private readonly GraphicsDeviceManager graphics;
@@ -23,6 +29,9 @@ internal sealed class StageWindow : Game
     private readonly Task firstFrame;
     private Renderer? renderer;
     private bool hasDrawn;
+    private long firstDrawnAt;
+
+    private bool IsSettling => !hasDrawn || Stopwatch.GetElapsedTime(firstDrawnAt) < SettlingTime;
 
     /// <param name="firstFrame">The stage's first frame, which runs elsewhere while the window opens.</param>
     public StageWindow(WindowSettings settings, Stage stage, Task firstFrame)
@@ -67,7 +76,7 @@ internal sealed class StageWindow : Game
         {
             Exit();
         }
-        else if (events.IsMinimized || !(events.NeedsRepaint || renderer is { IsStale: true }))
+        else if (events.IsMinimized || !(events.NeedsRepaint || renderer is { IsStale: true } || IsSettling))
         {
             SuppressDraw();
             FinishFrame();
@@ -86,6 +95,7 @@ internal sealed class StageWindow : Game
         if (!hasDrawn)
         {
             hasDrawn = true;
+            firstDrawnAt = Stopwatch.GetTimestamp();
             Log.Info($"The window is open at {stage.Screen.Width} x {stage.Screen.Height}");
         }
 
