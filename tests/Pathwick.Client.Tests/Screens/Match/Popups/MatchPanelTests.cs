@@ -36,8 +36,16 @@ public sealed class MatchPanelTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
+    private static SceneObject Action(MatchScreen screen, int entry) => screen.Find("Side/Settings/Actions").Children[entry];
+
     private static SceneObject Switch(MatchScreen screen, int entry) =>
-        screen.Find("Side/Settings/Actions").Children[entry].Children.Single(child => child.Name == "Track");
+        Action(screen, entry).Children.Single(child => child.Name == "Track");
+
+    private static void OpenSettings(MatchScreen screen)
+    {
+        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
+        screen.Stage.Run(0.5);
+    }
 
     [Fact]
     public void A_new_player_reads_how_to_win_and_how_to_play_before_the_board_takes_a_tap()
@@ -79,14 +87,13 @@ public sealed class MatchPanelTests : IDisposable
         Assert.True(bubble.IsActive);
         Assert.Equal(MatchIcons.Hurry, bubble.Children[0].Require<Sprite>().SpriteName);
 
-        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
-        screen.Stage.Run(0.5);
+        OpenSettings(screen);
         screen.Stage.Click(Switch(screen, Messages));
         screen.Stage.Run(0.5);
         Assert.False(UserSettings.Current.EnabledUserMessages);
         Assert.False(bubble.IsActive);
 
-        var abandon = screen.Find("Side/Settings/Actions").Children[Abandon];
+        var abandon = Action(screen, Abandon);
         screen.Stage.Click(abandon);
         screen.Stage.Run(0.5);
         screen.Stage.Click(screen.Find("AbandonPopup/Panel/Body/Buttons").Children[0]);
@@ -105,9 +112,8 @@ public sealed class MatchPanelTests : IDisposable
     public void A_question_to_abandon_left_open_goes_away_when_the_match_ends()
     {
         var screen = new MatchScreen(app);
-        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
-        screen.Stage.Run(0.5);
-        screen.Stage.Click(screen.Find("Side/Settings/Actions").Children[Abandon]);
+        OpenSettings(screen);
+        screen.Stage.Click(Action(screen, Abandon));
         screen.Stage.Run(0.5);
         Assert.True(screen.Find("AbandonPopup").IsActive);
 
@@ -120,10 +126,9 @@ public sealed class MatchPanelTests : IDisposable
     public void A_vote_to_end_asked_from_the_settings_waits_for_the_other_seat_and_its_no_lets_the_match_run_on()
     {
         var screen = new MatchScreen(app);
-        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
-        screen.Stage.Run(0.5);
+        OpenSettings(screen);
 
-        screen.Stage.Click(screen.Find("Side/Settings/Actions").Children[VoteEnd]);
+        screen.Stage.Click(Action(screen, VoteEnd));
         screen.Stage.Run(0.5);
         screen.Stage.Click(screen.Find("PlayerPopups/VoteEndPopup/Panel/Body/Buttons").Children[1]);
         app.Confirm(Assert.Single(app.Sent<VoteCancelationAction>()));
@@ -149,8 +154,7 @@ public sealed class MatchPanelTests : IDisposable
     public void Each_switch_of_the_settings_turns_its_own_setting_off_and_on_again_and_lights_while_on(int entry)
     {
         var screen = new MatchScreen(app);
-        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
-        screen.Stage.Run(0.5);
+        OpenSettings(screen);
         var settings = UserSettings.Current;
         (bool, bool, bool) State() => (settings.EnabledMusic, settings.EnabledEffects, settings.EnabledUserMessages);
         var track = Switch(screen, entry);
@@ -179,9 +183,8 @@ public sealed class MatchPanelTests : IDisposable
         screen.Stage.Click(screen.Find("Side/Tabs/Chat"));
         screen.Stage.Run(0.5);
         Assert.Equal((false, true), (screen.Find("Side/Chat/Messages").IsActive, screen.Find("Side/Chat/Text").IsActive));
-        screen.Stage.Click(screen.Find("Side/Tabs/Settings"));
-        screen.Stage.Run(0.5);
-        Assert.False(screen.Find("Side/Settings/Actions").Children[VoteEnd].IsActive);
+        OpenSettings(screen);
+        Assert.False(Action(screen, VoteEnd).IsActive);
 
         app.Receive(new VoteCancelationAction(1, TestClient.GameId, end: true));
         screen.Stage.Run(0.5);
