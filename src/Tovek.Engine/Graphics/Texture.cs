@@ -82,7 +82,7 @@ public sealed class Texture
         {
             lock (pixelsGate)
             {
-                return bytes ??= ImageResult.FromMemory(file!, ColorComponents.RedGreenBlueAlpha).Data;
+                return bytes ??= Decode(file!).Rgba;
             }
         }
     }
@@ -92,8 +92,8 @@ public sealed class Texture
     {
         try
         {
-            var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
-            texture = new Texture(image.Width, image.Height, image.Data, isPremultiplied: false) { file = file };
+            var (width, height, rgba) = Decode(file);
+            texture = new Texture(width, height, rgba, isPremultiplied: false) { file = file };
             return true;
         }
         catch (Exception failure) when (failure is InvalidOperationException or ArgumentException or OverflowException
@@ -102,6 +102,17 @@ public sealed class Texture
             texture = null;
             return false;
         }
+    }
+
+    private static (int Width, int Height, byte[] Rgba) Decode(byte[] file)
+    {
+        if (PngRows.TryDecode(file) is { } common)
+        {
+            return common;
+        }
+
+        var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+        return (image.Width, image.Height, image.Data);
     }
 
     public static Texture FromPixels(int width, int height, ReadOnlySpan<Color> pixels, bool isPremultiplied = false)

@@ -1,5 +1,10 @@
 using System;
+using System.Buffers.Binary;
+using System.IO;
+using System.IO.Compression;
+using System.Linq;
 using CsCheck;
+using StbImageSharp;
 using Tovek.Engine.Graphics;
 
 namespace Tovek.Engine.Tests.Graphics;
@@ -72,5 +77,114 @@ public sealed class TextureTests
     {
         Gen.Byte.Array[0, 200].Sample(noise => !Texture.TryDecode(noise, out _));
         Gen.Int[0, 50].Sample(length => !Texture.TryDecode(Png[..length], out _));
+    }
+
+    public static TheoryData<int, int, byte, byte> Kinds => new()
+    {
+        // Eight-bit colour, with alpha and without, through every row filter; then kinds that the general decoder reads.
+        { 61, 40, 8, 6 },
+        { 5, 11, 8, 2 },
+        { 1, 5, 8, 6 },
+        { 6, 5, 16, 6 },
+        { 4, 3, 8, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_made_up_picture_decodes_to_the_same_pixels_as_through_the_general_decoder(int width, int height, byte depth, byte colour)
+    {
+        var file = MadeUpPng(width, height, depth, colour, seed: width * 7 + height);
+
+        Assert.True(Texture.TryDecode(file, out var texture));
+        Assert.Equal((width, height), (texture.Width, texture.Height));
+        Assert.Equal(ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data, texture.Bytes.ToArray());
+    }
+
+    [Fact]
+    public void Every_shipped_picture_decodes_to_the_same_pixels_as_through_the_general_decoder()
+    {
+        var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets"), "*.png", SearchOption.AllDirectories);
+
+        Assert.NotEmpty(files);
+        Assert.All(files, path =>
+        {
+            var file = File.ReadAllBytes(path);
+            Assert.True(Texture.TryDecode(file, out var texture));
+            Assert.True(ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data.AsSpan().SequenceEqual(texture.Bytes), path);
+        });
+    }
+
+    [Fact]
+    public void A_picture_whose_rows_are_cut_short_or_wrongly_filtered_gives_a_failure()
+    {
+        var file = MadeUpPng(5, 4, 8, 6, seed: 3);
+        var cut = MadeUpPng(5, 4, 8, 6, seed: 3, rows: 3);
+        var badFilter = MadeUpPng(5, 4, 8, 6, seed: 3, filters: [0, 1, 7, 2]);
+
+        Assert.True(Texture.TryDecode(file, out _));
+        Assert.False(Texture.TryDecode(cut, out _));
+        Assert.False(Texture.TryDecode(badFilter, out _));
+    }
+
+    /// <summary>A PNG file of random rows, each under the next row filter in turn, whose data is split over two chunks
+    /// with another chunk between them.</summary>
+    private static byte[] MadeUpPng(int width, int height, byte depth, byte colour, int seed, int? rows = null, byte[]? filters = null)
+    {
+        var random = new Random(seed);
+        var channels = colour switch { 6 => 4, 2 => 3, _ => 1 };
+        var raw = new MemoryStream();
+        for (var y = 0; y < (rows ?? height); y++)
+        {
+            var row = new byte[1 + width * channels * depth / 8];
+            random.NextBytes(row);
+            row[0] = filters?[y] ?? (byte)(y % 5);
+            raw.Write(row);
+        }
+
+        var packed = new MemoryStream();
+        using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            zlib.Write(raw.ToArray());
+        }
+
+        var data = packed.ToArray();
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        (header[8], header[9]) = (depth, colour);
+        var file = new MemoryStream();
+        file.Write([137, 80, 78, 71, 13, 10, 26, 10]);
+        Chunk("IHDR", header);
+        Chunk("IDAT", data[..(data.Length / 2)]);
+        Chunk("tEXt", "Comment\0made up"u8.ToArray());
+        Chunk("IDAT", data[(data.Length / 2)..]);
+        Chunk("IEND", []);
+        return file.ToArray();
+
+        void Chunk(string type, byte[] content)
+        {
+            var typed = System.Text.Encoding.ASCII.GetBytes(type).Concat(content).ToArray();
+            var numbers = new byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(numbers, content.Length);
+            file.Write(numbers);
+            file.Write(typed);
+            BinaryPrimitives.WriteUInt32BigEndian(numbers, Crc(typed));
+            file.Write(numbers);
+        }
+
+        static uint Crc(byte[] bytes)
+        {
+            var crc = uint.MaxValue;
+            foreach (var b in bytes)
+            {
+                crc ^= b;
+                for (var bit = 0; bit < 8; bit++)
+                {
+                    crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1;
+                }
+            }
+
+            return ~crc;
+        }
     }
 }
