@@ -74,10 +74,14 @@ internal sealed class OverlayPainter(Stage stage, DrawList list)
         AddText(geometry, face.Shrunk(new Vector2(Padding * Scale)), text, style, new Vector2(0.5f));
     }
 
+    // The knob rests on the foot of the slider's area, so that a label written above the slider stays clear of it
+    // on a tall screen, where the text grows and the area does not.
     private void AddSlider(Geometry geometry, Rect area, float fraction, OverlayStyle style)
     {
-        var track = Rect.Around(area.Center, new Vector2(area.Width, TrackHeight * Scale));
-        var knob = Rect.Around(area.At(new Vector2(fraction, 0.5f)), new Vector2(KnobSize * Scale));
+        var knobSize = KnobSize * Scale;
+        var middle = new Vector2(area.Center.X, Math.Min(area.Center.Y, area.Bottom + knobSize / 2));
+        var track = Rect.Around(middle, new Vector2(area.Width, TrackHeight * Scale));
+        var knob = Rect.Around(new Vector2(float.Lerp(area.Left, area.Right, fraction), middle.Y), new Vector2(knobSize));
         AddRounded(geometry, track, track.Height, style.Lip);
         AddRounded(geometry, track.Part(new Rect(0, 0, fraction, 1)), track.Height, style.Accent);
         AddRounded(geometry, knob, knob.Height, style.Accent);

@@ -93,6 +93,26 @@ public sealed class DebugOverlayTests : IDisposable
         Assert.True(heights.Max() - heights.Min() <= new OverlayStyle().FontSize / 2f, $"The text spans {heights.Max() - heights.Min()} pixels");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_label_above_a_slider_stays_clear_of_its_knob(int width, int height)
+    {
+        panel.Enabled = false;
+        test.Stage.Screen.Resize(width, height);
+        var (label, slider) = (new LabelPanel(new(0.62f * width, 0.02f * height, 0.16f * width, 0.1f * height)), new SliderPanel());
+        test.Attach(new SceneObject("Label", label), new SceneObject("Slider", slider));
+
+        label.Enabled = false;
+        test.Frame();
+        var sliderTop = Overlay.DrawList.Vertices.ToArray().Min(vertex => vertex.Position.Y);
+        (label.Enabled, slider.Enabled) = (true, false);
+        test.Frame();
+        var labelFoot = Overlay.DrawList.Vertices.ToArray().Max(vertex => vertex.Position.Y);
+
+        Assert.True(labelFoot < sliderTop, $"The label reaches {labelFoot} pixels down and the slider starts at {sliderTop}");
+    }
+
     private void Press(float x, float y)
     {
         test.Stage.Input.MovePointer(new Vector2(x, y));
@@ -100,9 +120,20 @@ public sealed class DebugOverlayTests : IDisposable
         test.Frame();
     }
 
-    private sealed class LabelPanel : SceneBehaviour
+    private sealed class LabelPanel(RectangleF area) : SceneBehaviour
     {
-        protected override void OnFrame() => Stage.Overlay.Label(new RectangleF(0, 300, 60, 100), "Server delay: 0.10");
+        public LabelPanel()
+            : this(new RectangleF(0, 300, 60, 100))
+        {
+        }
+
+        protected override void OnFrame() => Stage.Overlay.Label(area, "Server delay: 0.10");
+    }
+
+    private sealed class SliderPanel : SceneBehaviour
+    {
+        protected override void OnFrame() =>
+            Stage.Overlay.Slider(new RectangleF(0.62f * Stage.Screen.Width, 35, 0.16f * Stage.Screen.Width, 0.05f * Stage.Screen.Height), 0.5f, 0, 1, _ => { });
     }
 
     private sealed class DebugPanel : SceneBehaviour, IClickListener
