@@ -5,6 +5,7 @@ using System.Numerics;
 using Pathwick.Client.Screens.Shop.Items;
 using Pathwick.Client.Screens.Shop.Pickers.Colors;
 using Pathwick.Client.Screens.Shop.Pickers.Types;
+using Pathwick.Client.Screens.Shop.Screens.Colours;
 using Pathwick.Client.Screens.Shop.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Tests.Screens.Match.Players;
@@ -154,6 +155,37 @@ public sealed class CarouselTests : IDisposable
 
         Assert.Equal(ColorType.Green3, Shop.GetColor(shirt, 1)!.Type);
         Assert.Equal(ColorType.Red8, Shop.GetColor(shirt, 0)!.Type);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_colour_strip_at_rest_shows_whole_colours_between_its_arrows(int slot)
+    {
+        var place = test.Attach(new Widget { Width = 308, Height = ColourStrip.Height });
+        var strip = place.Attach(ColourStrip.Build(place));
+        Shop.FocusedItem = new AvatarItem
+        {
+            Id = 1,
+            Type = AvatarItemType.Body,
+            Colors = [new AvatarColor { Type = ColorType.Red8 }, new AvatarColor { Type = ColorType.Blue6 }],
+        };
+        Shop.FocusedColorIndex = slot;
+        test.Frames(40);
+
+        var view = Child("View");
+        var (left, right) = Across(view);
+        var shown = view.Children.Select(Across).Where(swatch => swatch.Right > left + 0.5f && swatch.Left < right - 0.5f).ToList();
+        Assert.All(shown, swatch => Assert.True(
+            swatch.Left >= left - 0.5f && swatch.Right <= right + 0.5f, $"A swatch spans {swatch} in a window of {(left, right)}"));
+        Assert.Equal(3, shown.Count);
+        Assert.All(new[] { "Previous", "Next" }, arrow => Assert.False(Overlap(Across(Child(arrow)), (left, right))));
+
+        SceneObject Child(string name) => strip.Children.Single(child => child.Name == name);
+
+        static (float Left, float Right) Across(SceneObject node) => node.Require<Box>().WorldRect is var rect ? (rect.Left, rect.Right) : default;
+
+        static bool Overlap((float Left, float Right) a, (float Left, float Right) b) => a.Left < b.Right && b.Left < a.Right;
     }
 
     private static string? TypeOf(SceneObject page) => page.FindBelow<UIItemType>()?.Type;

@@ -25,13 +25,24 @@ internal static class ColourStrip
     private const string Tick = "shapes/tick";
     public const int Height = ColourSlot.Size + Spacing.Gap;
 
+    // The chosen colour in the middle and one whole colour on each side of it: a window of whole swatches, whose soft
+    // edges fade only the gaps between them, never shows a colour cut in half while it rests.
+    private const int ShownWidth = 3 * SwatchWidth;
+    private const int SwatchWidth = ColourSlot.Size + Spacing.Gap;
+
     /// <param name="place">The object whose rectangle the strip covers, on the avatar tab.</param>
     public static SceneObject Build(SceneObject place, params IConditionEvaluator[] openWhen)
     {
         var view = new ScrollView { Axes = ScrollAxes.Horizontal };
         var strip = new SceneObject(
             "View",
-            new Panel { Clips = true, SoftEdges = new Vector2(Spacing.Gap, 0), Anchors = AnchorSet.Fill(AnchorTarget.Parent, new Insets(Spacing.ArrowSize, 0, Spacing.ArrowSize, 0)) },
+            new Panel
+            {
+                Clips = true,
+                SoftEdges = new Vector2(Spacing.Gap / 2, 0),
+                Anchors = new AnchorSet(
+                    Anchor.ToParent(0.5f, -ShownWidth / 2), Anchor.ToParent(0.5f, ShownWidth / 2), Anchor.ToParent(0, 0), Anchor.ToParent(1, 0)),
+            },
             view,
             new CenterSnap(),
             new TouchArea(),
@@ -54,7 +65,7 @@ internal static class ColourStrip
 
     private static SceneObject Swatch() => new(
         "Swatch",
-        new Widget { Width = ColourSlot.Size + Spacing.Gap, Height = Height },
+        new Widget { Width = SwatchWidth, Height = Height },
         new UICarouselElement(),
         new TouchArea(),
         new SetAvatarColorType(),
