@@ -82,27 +82,28 @@ public abstract class UIGameComponent<T> : UIComponent, IUIGameComponent<T>
         IEnumerable<Tovek.Collections.Tuple<TStep, AnimationCurveExtended>> steps, float totalSeconds, bool rotate)
         where TStep : GameComponent
     {
+        // Each step holds its length until the total is known.
         var path = new List<PathStep>();
-        var lengths = new List<float>();
+        var total = 0f;
         var from = Node.WorldPosition;
         foreach (var step in steps)
         {
             var view = UIGameComponent<TStep>.GetReference(step.Item1);
             var curves = step.Item2;
             var to = view.Node.WorldPosition;
-            lengths.Add(Vector2.Distance(from, to) * GetDistanceFactor(curves.AdvanceCurve, curves.LateralCurve, Interpolations));
+            var length = Vector2.Distance(from, to) * GetDistanceFactor(curves.AdvanceCurve, curves.LateralCurve, Interpolations);
+            total += length;
             path.Add(new PathStep
             {
                 Item1 = view,
-                Item2 = new ComponentMovement { Move = true, AnimationCurves = curves, ApplyRotation = rotate },
+                Item2 = new ComponentMovement { Move = true, AnimationCurves = curves, ApplyRotation = rotate, Seconds = length },
             });
             from = to;
         }
 
-        var total = lengths.Sum();
-        for (var k = 0; k < path.Count; k++)
+        foreach (var step in path)
         {
-            path[k].Item2.Seconds = total > 0 ? lengths[k] / total * totalSeconds : 0;
+            step.Item2.Seconds = total > 0 ? step.Item2.Seconds / total * totalSeconds : 0;
         }
 
         return path;
