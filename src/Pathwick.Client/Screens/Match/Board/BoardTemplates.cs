@@ -39,7 +39,7 @@ public static class BoardTemplates
 
     private const float Third = 1f / 3;
 
-    // The selected tile shows through where it will go, lighter than a tile that lies there.
+    // On the client's turn the selected tile shows through where it will go, lighter than a tile that lies there.
     private const float PreviewAlpha = 0.9f;
 
     // A fallen token stays where it fell, faint.
@@ -71,7 +71,8 @@ public static class BoardTemplates
                 new UISetSelectedTile(),
                 new UISpriteTileType(UISpriteTileType.ByName),
                 new UITileRotation { tween = true },
-                BoardDesign()))
+                BoardDesign())
+                .ShownWhen(new EvaluateClientIsActivePlayer()))
             .ShownWhen(new EvaluateSelectedSector()));
 
     /// <summary>A tile as it lies in a cell. Border tiles take the same one; without paths they show only their points.</summary>

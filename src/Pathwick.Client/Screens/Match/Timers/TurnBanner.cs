@@ -1,5 +1,6 @@
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Players;
+using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Shell;
 using Pathwick.Client.UI.Binding;
 using Pathwick.Client.UI.Theme;
@@ -12,7 +13,7 @@ using static Pathwick.Client.UI.Conditions.Logic;
 
 namespace Pathwick.Client.Screens.Match.Timers;
 
-/// <summary>Tells the player for a moment, over the board, that the countdown of a new turn of theirs has begun.</summary>
+/// <summary>Tells the player for a moment, over the board, that the countdown of a new turn of theirs has begun; a move ends the moment.</summary>
 internal static class TurnBanner
 {
     private const float Seconds = 1.5f;
@@ -29,7 +30,7 @@ internal static class TurnBanner
             new Panel { Depth = Depths.Popup - 1, Anchors = AnchorSet.FillParent() },
             Entrance.Fade(),
             Words("Caption", "Pathwick_Play_YourTurn", Typography.Heading, Palette.Amber, AnchorSet.FillParent(Spacing.Gap), bold: true, TextAlignment.Center))
-            .With(new SetShownEasedOn().When(For(Seconds, new EvaluatePlayerFirstTimerOn()))))
+            .With(new SetShownEasedOn().When(AllOf(For(Seconds, new EvaluatePlayerFirstTimerOn()), new EvaluateIsActivePlayer()))))
         .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing));
 
     /// <summary>Binds the seat widgets below it to the client's own seat, once, when created.</summary>

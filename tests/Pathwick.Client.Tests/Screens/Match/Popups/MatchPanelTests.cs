@@ -193,7 +193,7 @@ public sealed class MatchPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_player_is_told_for_a_moment_when_a_turn_of_theirs_begins_and_not_when_another_s_does()
+    public void The_player_is_told_for_a_moment_when_a_turn_of_theirs_begins_until_they_move_and_not_when_another_s_does()
     {
         var screen = new MatchScreen(app);
         var banner = screen.Find("YourTurn/Banner");
@@ -210,6 +210,11 @@ public sealed class MatchPanelTests : IDisposable
         screen.ReceiveMove(screen.CarefulMove());
         screen.RunUntilTokensStop();
         Assert.True(banner.IsActive);
+
+        // A quick player's move ends the moment, as the turn is no longer theirs.
+        app.PlayMine(confirm: true);
+        screen.Stage.Run(0.5);
+        Assert.False(banner.IsActive);
     }
 
     [Fact]

@@ -7,6 +7,7 @@ using Pathwick.Client.Screens.Match.Scene;
 using Tovek.Engine.Scenes;
 using Tovek.Games.Actions.PathwickActions;
 using Tovek.Games.Data.Games;
+using Tovek.Games.Data.Games.GameDataModules;
 using Tovek.Testing;
 
 namespace Pathwick.Client.Tests.Screens.Match.Scene;
@@ -101,7 +102,14 @@ internal sealed class MatchScreen
         var next = Data.Board.GetComponentInChildren<PathwickToken>(Me.Id)?.FacedSector;
         foreach (var sector in Data.Board.GetComponentsInChildren<PathwickSector>())
         {
-            Assert.Equal(sector == next && sector.Tile is null, CellOf(sector).Children.Single(child => child.Name == "Highlight").Shown);
+            var highlight = CellOf(sector).Children.Single(child => child.Name == "Highlight");
+            Assert.Equal(sector == next && sector.Tile is null, highlight.Shown);
+            if (highlight.Shown)
+            {
+                // Between the client's turns the chosen tile must not look as if it lay there already.
+                Assert.Equal(Data.Require<ActivePlayersModule>().IsActivePlayer(Me), highlight.Children.Single(child => child.Name == "Preview").Shown);
+            }
+
             var views = CellOf(sector).Require<UITileInstantiator>().Views.Where(view => !view.IsDoomed).ToList();
             if (sector.Tile is not { } tile)
             {
