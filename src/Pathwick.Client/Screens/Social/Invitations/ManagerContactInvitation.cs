@@ -1,7 +1,6 @@
 using System.Linq;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
-using Pathwick.Client.Shell.Storage;
 using Pathwick.Client.UI.Localization;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Scenes;
@@ -50,11 +49,13 @@ public sealed class ManagerContactInvitation : SceneBehaviour
             }
         }
 
-        if (ManagerPersistentData.Instance is { } data && data.SelfSettings.HasKey(InstallReferrerKey))
+        // The platform leaves the referrer of an installation made from a link in the preferences; it is used once.
+        var preferences = Stage.Preferences;
+        if (preferences.Contains(InstallReferrerKey))
         {
-            var referrer = data.SelfSettings.GetObject<string>(InstallReferrerKey);
-            data.SelfSettings.DeleteKey(InstallReferrerKey);
-            data.SaveSelfSettings();
+            var referrer = preferences.GetText(InstallReferrerKey);
+            preferences.Remove(InstallReferrerKey);
+            preferences.Save();
             ExamineParameters(referrer);
         }
     }

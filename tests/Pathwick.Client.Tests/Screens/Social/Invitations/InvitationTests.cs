@@ -61,6 +61,22 @@ public sealed class InvitationTests
     }
 
     [Theory]
+    [InlineData("", new[] { 2 })]
+    [InlineData($"{Page}?action=invite&id=2&token=abc", new[] { 2 })]
+    [InlineData($"{Page}?action=invite&id=3&token=abc", new[] { 3, 2 })]
+    public void An_install_referrer_is_taken_from_the_preferences_once(string launchAddress, int[] inviters)
+    {
+        using var invited = new FriendsScreen(
+            screen => screen.Stage.Stage.Preferences.Set("InstallReferrer", "action=invite&id=2&token=abc"),
+            launchAddress);
+        Assert.False(invited.Stage.Stage.Preferences.Contains("InstallReferrer"));
+
+        invited.Stage.Stage.RegainFocus();
+        invited.Stage.Frame();
+        Assert.Equal(inviters, invited.App.Sent<AcceptFriendshipInvitationAction>().Select(acceptance => acceptance.OtherId));
+    }
+
+    [Theory]
     [InlineData(Page, null)]
     [InlineData($"{Page}?action=Invite&id=2&token=abc", null)]
     [InlineData($"{Page}?action=invite&id=2&token=a=b", "No token especified in invite action")]
