@@ -26,6 +26,16 @@ public sealed class WordTests
     }
 
     [Fact]
+    public async Task A_server_word_of_a_built_in_key_is_shown_from_the_first_start_on()
+    {
+        await using var app = await ShellApp.StartAsync();
+        app.Server.StartUp.Words.Add(Word("Base_Popup_Disconnection_Retry", "Try again"));
+        app.RunToMain();
+
+        Assert.Equal("Try again", ManagerWords.Required.Get("Base_Popup_Disconnection_Retry")?[LanguageCode.EN]);
+    }
+
+    [Fact]
     public async Task A_cache_with_a_word_without_a_readable_date_counts_as_unreadable_and_the_start_up_goes_on()
     {
         await using var app = await ShellApp.StartAsync();

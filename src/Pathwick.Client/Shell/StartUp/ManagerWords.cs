@@ -105,8 +105,17 @@ public sealed class ManagerWords : ManagerBehaviour<ManagerWords>
             if (loadedWords.TryAdd(word.Id, word))
             {
                 builtIn.Add(word);
+                word.onSetWord += OnServerTexts;
             }
         }
+    }
+
+    // The first store holds the built-in words themselves, so the server's texts of such a key arrive in that very object,
+    // which from then on is the server's word and no longer gives way to the shipped one.
+    private void OnServerTexts(Word word)
+    {
+        builtIn.Remove(word);
+        word.onSetWord -= OnServerTexts;
     }
 
     private void CheckWords()
