@@ -137,6 +137,32 @@ public sealed class DownloadTests
     }
 
     [Fact]
+    public async Task A_skin_let_go_of_and_asked_for_again_while_its_picture_is_coming_is_built_once()
+    {
+        await using var app = await ShellApp.StartAsync();
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        var file = new WebFile { Url = app.Server.AddFile("rehold-image0001", cipher.Encrypt(Picture(), "rehold-image0001")) };
+        app.RunToMain();
+        var atlases = ManagerAtlases.Required;
+        var skin = new GameItem { Id = 78, Type = "PathwickBoard", Files = [new(ItemFileType.Atlas, file)] };
+        var left = new List<Atlas>();
+        var given = new List<Atlas>();
+
+        atlases.LoadAtlas(skin, left.Add);
+        atlases.UnloadAtlas(skin);
+        atlases.LoadAtlas(skin, given.Add);
+        app.RunUntil(() => given.Count == 1, "the holder called back");
+        app.Test.Frames(3);
+        atlases.LoadAtlas(skin, given.Add);
+        atlases.UnloadAtlas(skin);
+        atlases.UnloadAtlas(skin);
+
+        Assert.Empty(left);
+        Assert.Same(given[0], given[1]);
+        Assert.True(given[0].IsDestroyed && given[0].Texture.IsDestroyed);
+    }
+
+    [Fact]
     public async Task An_atlas_that_never_took_its_picture_leaves_the_picture_to_its_other_holders()
     {
         await using var app = await ShellApp.StartAsync();

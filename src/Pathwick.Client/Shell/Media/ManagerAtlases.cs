@@ -84,7 +84,8 @@ public sealed class ManagerAtlases(
 
     private void Build(Item item, Atlas template, Texture texture)
     {
-        if (!atlases.ContainsKey(item))
+        // A skin let go of and asked for again while its picture was coming hears of the picture twice; it is built once.
+        if (!atlases.TryGetValue(item, out var built) || built is not null)
         {
             return;
         }
