@@ -145,6 +145,7 @@ public sealed class PathwickSettingWidgetsTests : IDisposable
             : new UISpriteBoardType(Names<PathwickBoard>(), "any");
         test.Attach(sprite, picture).BindSearch(settings, filter);
         Assert.Equal(("any", withAtlases), (sprite.SpriteName, picture.updateAtlas));
+        Assert.Equal(withAtlases ? atlases : [], ((IEnumAtlasSprite<PathwickBoard>)picture).Atlases);
 
         filter.Add(ChangeGameBoardType.PROPERTYNAME);
 
