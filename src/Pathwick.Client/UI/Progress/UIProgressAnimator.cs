@@ -11,15 +11,28 @@ public sealed class UIProgressAnimator : UILevelBar
 
     protected override bool IsRise(float amount) => amount >= 0;
 
-    protected override void BeginAnimation() => After(startDelaySeconds, Step);
+    protected override void BeginAnimation() => Pause(startDelaySeconds);
 
-    protected override void ContinueAnimation() => After(levelDelaySeconds, Step);
+    protected override void ContinueAnimation() => Pause(levelDelaySeconds);
 
     protected override void CheckValues()
     {
         if (RaiseStop())
         {
             TakeStep(progressAfterFall: 1);
+        }
+    }
+
+    // A pause of no length is no pause: like a timer without an interval, it lets the step begin at once.
+    private void Pause(float seconds)
+    {
+        if (seconds > 0)
+        {
+            After(seconds, Step);
+        }
+        else
+        {
+            Step();
         }
     }
 

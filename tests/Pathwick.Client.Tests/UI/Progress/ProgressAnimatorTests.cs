@@ -73,6 +73,22 @@ public sealed class ProgressAnimatorTests : IDisposable
         Assert.Equal(0.5f, front.FillAmount);
     }
 
+    [Theory]
+    [InlineData(0, 0, "start", "start stop up1 start")]
+    [InlineData(0, 0.5f, "start", "start stop up1")]
+    [InlineData(0.5f, 0, "", "start stop up1 start")]
+    public void A_pause_of_no_length_lets_the_step_begin_at_once(float startDelay, float levelDelay, string atOnce, string afterOneLevel)
+    {
+        var bar = Show(new UIProgressAnimator { startDelaySeconds = startDelay, levelDelaySeconds = levelDelay });
+        bar.frontSprite = null;
+
+        bar.AnimateProgress(1.5f, forceFilled: false);
+        Assert.Equal(atOnce, Story);
+
+        test.Run(startDelay + 1.1);
+        Assert.Equal(afterOneLevel, Story);
+    }
+
     [Fact]
     public void A_new_animation_in_mid_step_is_not_disturbed_by_the_old_fills()
     {
