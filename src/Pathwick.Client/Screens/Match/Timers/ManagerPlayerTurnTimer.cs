@@ -26,7 +26,7 @@ public sealed class ManagerPlayerTurnTimer : UIPlayer
 
     protected override void Bind(Player player, Subscriptions subscriptions)
     {
-        if ((data = App.GameData)?.Get<TurnTimersModule>() is not { } timers)
+        if ((data = App.GameData)?.Get<TurnTimersModule>() is not { } timers || data.Get<ActivePlayersModule>() is not { } active)
         {
             return;
         }
@@ -48,9 +48,28 @@ public sealed class ManagerPlayerTurnTimer : UIPlayer
 
         subscriptions.Listen<Player>(h => timers.OnStartTimer += h, h => timers.OnStartTimer -= h, Evaluate);
         subscriptions.Listen<Player>(h => timers.OnStopTimer += h, h => timers.OnStopTimer -= h, Evaluate);
+
+        // A seat that takes the turn waits for the tokens before its countdown begins; until then it has no seconds,
+        // not those that it had left at the end of its last turn.
+        subscriptions.Listen<Player>(h => active.OnAddActivePlayer += h, h => active.OnAddActivePlayer -= h, added =>
+        {
+            if (added == player && !timers.IsTimerOn(player, false))
+            {
+                Stop();
+                Publish(player, 0);
+            }
+        });
         subscriptions.Listen<Player>(h => timers.OnEndTimer += h, h => timers.OnEndTimer -= h, ended =>
         {
-            if (ended == player && player.Id == App.Client?.ClientId)
+            if (ended != player)
+            {
+                return;
+            }
+
+            // The countdown can run out a moment before its last tick, which then never comes.
+            Stop();
+            Publish(player, 0);
+            if (player.Id == App.Client?.ClientId)
             {
                 MatchState.InGame.DoTimeoutAction(player);
             }
@@ -77,12 +96,17 @@ public sealed class ManagerPlayerTurnTimer : UIPlayer
 
     private void SetSeconds(Player player)
     {
-        currentSeconds = Math.Max(currentSeconds - 1, 0);
-        MatchState.InGame.SetRemainingTurnSeconds(player, currentSeconds);
+        Publish(player, Math.Max(currentSeconds - 1, 0));
         if (currentSeconds == 0)
         {
             ticks?.Cancel();
         }
+    }
+
+    private void Publish(Player player, int seconds)
+    {
+        currentSeconds = seconds;
+        MatchState.InGame.SetRemainingTurnSeconds(player, seconds);
     }
 
     private void Stop()

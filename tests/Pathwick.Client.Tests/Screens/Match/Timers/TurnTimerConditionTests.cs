@@ -95,6 +95,46 @@ public sealed class TurnTimerConditionTests : IDisposable
         Assert.Single(app.Sent<PlaceTileAction>());
     }
 
+    [Theory]
+    [InlineData(10000)]
+    [InlineData(7600)]
+    [InlineData(1234.5)]
+    public void A_countdown_that_runs_out_leaves_its_counter_at_0_even_when_it_ends_before_the_last_tick(double miliseconds)
+    {
+        var seat = app.Seat(1);
+        app.Stage.Attach(new ManagerPlayerTurnTimer { Player = seat });
+        var shownAtTheEnd = -1;
+        app.Data.TurnTimers.OnEndTimer += _ => shownAtTheEnd = MatchState.InGame.GetRemainingTurnSeconds(seat);
+
+        app.Data.TurnTimers.StartTimer(seat, miliseconds, 0);
+        app.Stage.Run((miliseconds / 1000) + 1);
+
+        Assert.Equal(0, shownAtTheEnd);
+    }
+
+    [Fact]
+    public void A_seat_s_next_turn_does_not_begin_with_the_seconds_left_from_its_last()
+    {
+        var turn = (int)(app.Data.Settings.TurnTime.Value() / 1000);
+        var theirs = app.Seat(2);
+        app.Stage.Attach(new ManagerPlayerTurnTimer { Player = theirs });
+        var state = MatchState.InGame;
+
+        app.PlayMine(confirm: true);
+        app.Stage.Run(3);
+        app.ReceiveMove();
+        Assert.InRange(state.GetRemainingTurnSeconds(theirs), 1, turn - 1);
+
+        // While the tokens of the move travel, the new countdown has not begun and counts no seconds.
+        app.Stage.Run(3);
+        app.PlayMine(confirm: true);
+        Assert.True(app.Data.TurnTimers.IsTimerOn(theirs, true) && !app.Data.TurnTimers.IsTimerOn(theirs, false));
+        Assert.Equal(0, state.GetRemainingTurnSeconds(theirs));
+
+        app.Stage.Run(1);
+        Assert.InRange(state.GetRemainingTurnSeconds(theirs), turn - 1, turn + 1);
+    }
+
     private T Evaluating<T>(T condition)
         where T : IConditionEvaluator
     {
