@@ -141,11 +141,15 @@ public abstract class JsonDecrypter : SceneBehaviour
             return;
         }
 
-        var built = parent.Attach(template());
+        // Placed before it is attached, so that a behaviour that turns or moves its object when created adds to the
+        // layout's placement instead of being overwritten by it.
+        var built = template();
         if (node is JsonTransformData transform)
         {
             Place(built, transform);
         }
+
+        parent.Attach(built);
 
         if (node is JsonWidgetData widget)
         {

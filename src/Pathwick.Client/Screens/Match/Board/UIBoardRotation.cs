@@ -5,7 +5,7 @@ using Tovek.Games.Data.Games;
 
 namespace Pathwick.Client.Screens.Match.Board;
 
-/// <summary>Turns the board so that the client sees it from its own seat: by one fixed angle for each seat number.</summary>
+/// <summary>Turns the board so that the client sees it from its own seat, by one fixed angle for each seat number; the hand turns with it.</summary>
 /// <remarks>A spectator, and seat 0, see it unturned.</remarks>
 public sealed class UIBoardRotation : SceneBehaviour
 {

@@ -90,14 +90,19 @@ internal static class HandColumn
         .ShownWhen(new EvaluateClientGameSituation(UserGameSituation.Playing));
 
     /// <summary>One tile of the hand, which is selected, turned and dragged. It is no view of the tile: the board's view is.</summary>
+    /// <remarks>It is turned with the board, so that the picture shows the tile as it will lie there.</remarks>
     public static SceneObject Tile(MatchArt art) => new(
         "HandTile",
-        new Sprite { Atlas = art.Board, Width = HandTileSize, Height = HandTileSize, Depth = BoardTemplates.MarkDepth },
+        new Widget { Width = HandTileSize, Height = HandTileSize },
         new TouchArea(),
         new SelectRotateDragDropTile(),
-        new UISpriteTileType(UISpriteTileType.ByName),
-        new UITileRotation { tween = true },
-        BoardTemplates.BoardDesign(),
+        new UIBoardRotation(),
+        new SceneObject(
+            "Picture",
+            new Sprite { Atlas = art.Board, Depth = BoardTemplates.MarkDepth, Anchors = AnchorSet.FillParent() },
+            new UISpriteTileType(UISpriteTileType.ByName),
+            new UITileRotation { tween = true },
+            BoardTemplates.BoardDesign()),
         new SceneObject(
             "Frame",
             new Sprite

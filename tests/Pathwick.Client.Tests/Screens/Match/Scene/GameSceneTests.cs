@@ -169,7 +169,7 @@ public sealed class GameSceneTests : IDisposable
         screen.Stage.Click(screen.Find("Controls/Selected/RotateLeft"));
         Assert.Equal(PathwickRotation.AntiClockWise, model.Rotation);
         screen.Stage.Run(1);
-        Assert.Equal(90, tile.Angle);
+        Assert.Equal(90, tile.Children.Single(child => child.Name == "Picture").Angle);
     }
 
     [Fact]

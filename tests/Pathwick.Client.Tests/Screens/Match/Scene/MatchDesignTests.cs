@@ -42,7 +42,7 @@ public sealed class MatchDesignTests : IDisposable
         var screen = new MatchScreen(app);
         var art = MatchArt.Load(app.Stage.Stage.Assets);
         var cell = screen.Root.FindBelow<UIPathwickSector>()!.Node;
-        var boardSprites = new[] { screen.HandTiles[0], cell.Children.Single(child => child.Name == "Floor") }
+        var boardSprites = new[] { screen.HandTiles[0].Children.Single(child => child.Name == "Picture"), cell.Children.Single(child => child.Name == "Floor") }
             .Concat(screen.Root.FindAllBelow<UIPathwickTile>().Select(tile => tile.Node))
             .Select(node => node.Require<Sprite>().Atlas).ToList();
         Assert.All(boardSprites, atlas => Assert.Same(designs ? built[board] : art.Board, atlas));

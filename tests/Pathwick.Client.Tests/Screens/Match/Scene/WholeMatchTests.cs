@@ -1,5 +1,7 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.StartUp;
@@ -235,6 +237,38 @@ public sealed class WholeMatchTests
     }
 
     [Fact]
+    public void A_player_sees_the_board_from_their_own_seat_and_each_hand_tile_as_it_will_lie_there()
+    {
+        var turns = new HashSet<float>();
+        for (var seed = 0; turns.Count < 3 && seed < 40; seed++)
+        {
+            using var app = StartMatch(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4, seed: seed);
+            var screen = new MatchScreen(app);
+            var seat = screen.Data.Board.GetPlayerPosition(screen.Me);
+            var board = screen.Root.FindBelow<UIBoardRotation>()!.Node;
+            Assert.Equal(Degrees.Normalize(90 * seat), Degrees.Normalize(board.WorldAngle), 1);
+            turns.Add(Degrees.Normalize(board.WorldAngle));
+
+            // On the player's turn the chosen tile, turned once, shows the same way in the hand and where it will go.
+            while (!screen.Data.ActivePlayers.IsActivePlayer(screen.Me))
+            {
+                screen.ReceiveMove(screen.CarefulMove());
+                screen.RunUntilTokensStop();
+            }
+
+            var tile = screen.HandTiles[^1];
+            screen.Stage.Click(tile);
+            screen.Stage.Run(1);
+            var picture = tile.Children.Single(child => child.Name == "Picture");
+            var preview = screen.FacedCell.FindAllBelow<UITileRotation>().Single().Node;
+            Assert.True(preview.IsActive);
+            Assert.Equal(Degrees.Normalize(preview.WorldAngle), Degrees.Normalize(picture.WorldAngle), 1);
+        }
+
+        Assert.Equal(3, turns.Count);
+    }
+
+    [Fact]
     public void A_spectator_sees_the_board_unturned_and_no_hand()
     {
         using var app = StartMatch(PathwickBoard.Classic6x6, GameDistribution.AllVsAll4);
@@ -252,7 +286,7 @@ public sealed class WholeMatchTests
         var board = Box.Require(screen.Find("BoardArea/Generator")).WorldRect;
         Assert.True(board.Width > 560, $"The board is {board.Width} units wide");
         Assert.InRange(board.Bottom - window.Bottom, BoardArea.Margin - 0.5f, window.Top - board.Top + 0.5f);
-        Assert.Equal(0, screen.Root.FindBelow<Pathwick.Client.Screens.Match.Board.UIBoardRotation>()!.Node.Angle);
+        Assert.Equal(0, screen.Root.FindBelow<UIBoardRotation>()!.Node.Angle);
         Assert.Null(App.Player);
 
         app.Receive(new SetGameFinishedAction(TestClient.GameId));
@@ -262,7 +296,8 @@ public sealed class WholeMatchTests
     }
 
     /// <summary>A started match of the given size, in which the client, user 1, has a seat among users 1 to 4.</summary>
-    private static TestClient StartMatch(PathwickBoard board, GameDistribution layout, PathwickWinCondition race = PathwickWinCondition.Survival)
+    private static TestClient StartMatch(
+        PathwickBoard board, GameDistribution layout, PathwickWinCondition race = PathwickWinCondition.Survival, int? seed = null)
     {
         var seats = layout.Players();
         var app = new TestClient();
@@ -274,7 +309,7 @@ public sealed class WholeMatchTests
         }
 
         var settings = new PathwickSettings { Distribution = layout, BoardType = board, WinCondition = race, PlayerTiles = PathwickPlayerTiles.Three };
-        settings.ChangeSeed(seats);
+        settings.ChangeSeed(seed ?? seats);
         app.WithGame(settings);
         for (var id = 1; id <= seats; id++)
         {
