@@ -6,6 +6,7 @@ using Pathwick.Client.Screens.Match.Popups;
 using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.Scene.Seats;
 using Pathwick.Client.Screens.Lobby.State;
+using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Match.Standings;
 using Pathwick.Client.Screens.Match.Timers;
 using Pathwick.Client.Screens.Match.Tokens;
@@ -39,7 +40,8 @@ public static class BoardTemplates
 
     private const float Third = 1f / 3;
 
-    // On the client's turn the selected tile shows through where it will go, lighter than a tile that lies there.
+    // On the client's turn the selected tile shows through where it will go, lighter than a tile that lies there. Once
+    // the match is over, no cell waits for a tile.
     private const float PreviewAlpha = 0.9f;
 
     // A fallen token stays where it fell, faint.
@@ -73,7 +75,7 @@ public static class BoardTemplates
                 new UITileRotation { tween = true },
                 BoardDesign())
                 .ShownWhen(new EvaluateClientIsActivePlayer()))
-            .ShownWhen(new EvaluateSelectedSector()));
+            .ShownWhen(new EvaluateSelectedSector(), Logic.Not(new EvaluateGameState(GameState.Finished)), Logic.Not(new EvaluateGameState(GameState.Cancelled))));
 
     /// <summary>A tile as it lies in a cell. Border tiles take the same one; without paths they show only their points.</summary>
     public static SceneObject Tile(MatchArt art) => new SceneObject(
@@ -92,8 +94,9 @@ public static class BoardTemplates
         new SetAlphaOn { onTrue = FallenAlpha, onFalse = 1 }.When(new EvaluatePlayerEliminated()),
 
         // One combination feeds the pop-up, so that a start of a turn or a message makes exactly one, however they overlap.
+        // The owner's name goes with the turn, when that ends early.
         new InstantiateTokenPopupOn(() => TokenPopup()).When(Logic.AnyOf(
-            Logic.For(PopupSeconds, new EvaluatePlayerFirstTimerOn()),
+            Logic.AllOf(Logic.For(PopupSeconds, new EvaluatePlayerFirstTimerOn()), new EvaluateIsActivePlayer()),
             Logic.AllOf(Logic.For(MessageSeconds, new AlertMessageSended()), new EvaluateEnabledUserMessages()))),
         new SceneObject("Trail", Centred(art.Token, "glow", GlowSpread * 1.5f, GlowDepth), new UISpritePlayerColor(), TokenDesign()).ShownWhen(new EvaluateMovingToken()),
         new SceneObject("Glow", Centred(art.Token, "glow", GlowSpread, GlowDepth), new UISpritePlayerColor(), TokenDesign()),

@@ -77,6 +77,20 @@ public sealed class QuickMessageTests : IDisposable
     }
 
     [Fact]
+    public void The_name_over_a_token_shows_as_its_player_s_turn_begins_until_they_move()
+    {
+        var screen = new MatchScreen(app);
+        screen.Stage.Run(0.5);
+        var mine = TokenView(1);
+        Assert.NotNull(Popup(mine));
+
+        app.PlayMine(confirm: true);
+        screen.Stage.Run(0.5);
+
+        Assert.Null(Popup(mine));
+    }
+
+    [Fact]
     public void The_panels_offer_every_message_in_order_and_a_click_sends_its_message()
     {
         var icons = app.Stage.Attach(new UIParentPlayerMessageIcons(Entry));

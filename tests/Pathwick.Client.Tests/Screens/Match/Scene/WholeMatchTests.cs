@@ -72,6 +72,7 @@ public sealed class WholeMatchTests
         Assert.True(screen.Data.Pathwick.PlacedTiles > 2 * seats, $"The match ended after {screen.Data.Pathwick.PlacedTiles} tiles");
         app.Receive(new SetGameFinishedAction(TestClient.GameId));
         screen.Stage.Frame();
+        Assert.DoesNotContain(screen.Root.FindAllBelow<UIPathwickSector>(), cell => cell.Node.Children.Single(child => child.Name == "Highlight").IsActive);
         var outcome = screen.Find("EndBanner").FindAllBelow<UILabelExtended>().Where(label => label.Node.IsActive).Select(label => label.key);
         var won = screen.Data.Require<IRankingModule>().GetPosition(screen.Me) == 1;
         Assert.Contains(won ? "Pathwick_Game_Won" : "Pathwick_Game_Lost", outcome);
