@@ -130,7 +130,7 @@ internal static class ResultsPanel
         new Widget { Width = Inner, Height = 48 },
         new SceneObject("Coin", new Sprite { Atlas = art, SpriteName = ResultsArt.Coin, Width = 36, Height = 36 }, purse),
         Amount(count),
-        Text("Pathwick_PostGame_Tap", Inner, quiet: true).Placed(0, -56))
+        Text("Pathwick_PostGame_Tap", Inner, quiet: true).Placed(0, -56).ShownWhen(new EvaluateChestState(ChestState.Opened)))
         .Placed(0, -100);
 
     private static SceneObject Caption(string key, int x, TextAlignment alignment)

@@ -53,6 +53,15 @@ public sealed class PostGameScreenTests : IDisposable
         screen.Stage.Run(1);
         Assert.Equal((false, true, ChestState.Opening), (Banner.IsActive, Panel.IsActive, PostGame.ChestState));
 
+        // A tap cuts only the open chest short, so only the open chest says so.
+        Assert.DoesNotContain("Pathwick_PostGame_Tap", ShownWords(Panel));
+        for (var frame = 0; frame < 600 && PostGame.ChestState == ChestState.Opening; frame++)
+        {
+            screen.Stage.Frame();
+        }
+
+        Assert.Equal(ChestState.Opened, PostGame.ChestState);
+        Assert.Contains("Pathwick_PostGame_Tap", ShownWords(Panel));
         screen.Stage.Run(8);
         Assert.Equal(ChestState.Finished, PostGame.ChestState);
         Assert.Equal("40 / 50", Panel.FindAllBelow<UILabelExtended>().Single(label => label.Node.Name == "Count" && label.Text.Contains('/', StringComparison.Ordinal)).Text);
