@@ -392,6 +392,9 @@ public static class Themed
             CellAlignment = Pivot.Center,
             updateAscendatScrollview = false,
             measureTablesByCells = true,
+
+            // The line closes up around an item that hides, and opens again for it.
+            repositionOnChildrenChange = true,
         };
         return new SceneObject(name, new Widget(), table).With(items);
     }

@@ -1,8 +1,10 @@
+using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
 using Pathwick.Client.Screens.Main;
 using Pathwick.Client.Shell.Scenes;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text;
+using Tovek.Engine.Widgets;
 using Tovek.Games.Actions.GlobalActions.GameSingleUserActions;
 using Tovek.Games.Actions.GlobalActions.GameUserInActions;
 using Tovek.Games.Actions.GlobalActions.GameUserOutActions;
@@ -30,15 +32,18 @@ public sealed class RoomTests
         Assert.Single(RoomScreen.Shown(page, "Player"));
         Assert.Single(RoomScreen.Shown(page, "Seat"));
 
+        var readyAt = Box.Require(screen.Find("ReadyButton")).WorldRect.Center;
         screen.Click(screen.Find("ReadyButton"));
         var ready = Assert.Single(app.Sent<SetPlayerReadyAction>());
         Assert.True(ready.Ready);
         Assert.True(screen.Find("ReadyButton").IsActive);
 
+        // The button that takes the ready one's place stands where it stood, for a second click on the same spot.
         app.Confirm(ready);
         screen.Stage.Frames(2);
         Assert.False(screen.Find("ReadyButton").IsActive);
         Assert.True(screen.Find("NotReadyButton").IsActive);
+        Assert.True(Vector2.Distance(readyAt, Box.Require(screen.Find("NotReadyButton")).WorldRect.Center) < 1);
 
         screen.Click(screen.Find("NotReadyButton"));
         Assert.False(app.Sent<SetPlayerReadyAction>()[1].Ready);

@@ -11,7 +11,7 @@ namespace Pathwick.Client.Tests.Screens.Social.Friends;
 public sealed class DetailsAndToastTests
 {
     [Theory]
-    [InlineData("Add", "Friend request sent to Bob")]
+    [InlineData("Add", "Friendship with Bob on its way")]
     [InlineData("Block", "Request to block Bob sent")]
     public void The_toast_tells_which_request_went_out_for_whom_and_fades_after_a_while(string button, string text)
     {
