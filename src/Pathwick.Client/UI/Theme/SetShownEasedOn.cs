@@ -1,5 +1,7 @@
+using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.UI.Actions;
+using Tovek.Engine.Timing;
 using Tovek.Engine.Tweens;
 
 namespace Pathwick.Client.UI.Theme;
@@ -8,6 +10,9 @@ namespace Pathwick.Client.UI.Theme;
 public sealed class SetShownEasedOn : SelfHidingAction
 {
     private int hides;
+
+    /// <summary>How long a hidden object waits before it eases in; hidden again before that, it is never seen.</summary>
+    public float ShowDelaySeconds { get; set; }
 
     protected override void OnTrue() => Show();
 
@@ -18,11 +23,26 @@ public sealed class SetShownEasedOn : SelfHidingAction
     private void Show()
     {
         hides++;
-        var hidden = !Node.Shown;
+        var tweens = Tweens;
+
+        // An object is made shown, so until it has first eased in it counts as hidden.
+        var hidden = !Node.Shown || tweens.All(tween => tween.Fraction == 0);
         Node.Shown = true;
         Node.IsTouchable = true;
         localDisable = false;
-        foreach (var tween in Tweens)
+        if (hidden && ShowDelaySeconds > 0)
+        {
+            foreach (var tween in tweens)
+            {
+                tween.Stop();
+                tween.Rewind();
+            }
+
+            Run(EaseInLater(hides));
+            return;
+        }
+
+        foreach (var tween in tweens)
         {
             if (hidden)
             {
@@ -31,6 +51,20 @@ public sealed class SetShownEasedOn : SelfHidingAction
             else
             {
                 tween.Play();
+            }
+        }
+    }
+
+    private IEnumerable<Wait> EaseInLater(int show)
+    {
+        // The frame that builds a screen can take long, and the wait must not pass within it.
+        yield return Wait.Frame;
+        yield return Wait.Seconds(ShowDelaySeconds);
+        if (show == hides)
+        {
+            foreach (var tween in Tweens)
+            {
+                tween.Restart();
             }
         }
     }

@@ -15,11 +15,17 @@ public static class MessagePopup
     private const int Height = 60 * Spacing.Step;
     private const int Inner = Width - (2 * Spacing.Inset);
 
+    // A message that goes again at once, such as the note that files are coming when they are all on the device
+    // already, must not flash by: the pop-up waits this long before it eases in.
+    private const float ShowDelaySeconds = 0.6f;
+
     public static SceneObject Build()
     {
         var shown = new SceneObject("Shown", new Widget { Width = Inner, Height = Height - (2 * Spacing.Inset) });
         shown.With(new UIParentMessages(Template));
-        return Popup("Messages", new EvaluateHasChildren(shown), Width, Height, shown);
+        var popup = Popup("Messages", new EvaluateHasChildren(shown), Width, Height, shown);
+        popup.Require<SetShownEasedOn>().ShowDelaySeconds = ShowDelaySeconds;
+        return popup;
     }
 
     // The text was put into the user's language when the message was made, and may hold a nickname: never a word, never markup.

@@ -41,6 +41,7 @@ public sealed class InvitationTests
         Assert.Equal(["You and Ann are friends now"], Messages(invited));
 
         invited.Stage.Stage.RegainFocus();
+        invited.Stage.Run(1);
         invited.Stage.Click(invited.Find("Messages").Subtree().Single(node => node.Name == "Button"));
         invited.Stage.Run(1);
         Assert.Single(invited.App.Sent<AcceptFriendshipInvitationAction>());

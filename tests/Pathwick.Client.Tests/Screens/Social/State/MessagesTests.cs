@@ -1,11 +1,13 @@
 using System.Collections.Generic;
 using System.Linq;
+using Pathwick.Client.Screens.Social.Messages;
 using Pathwick.Client.Screens.Social.State;
 using Pathwick.Client.Shell;
 using Pathwick.Client.Shell.State;
 using Pathwick.Client.UI.Conditions;
 using Pathwick.Client.UI.Labels;
 using Tovek.Engine.Scenes;
+using Tovek.Engine.Widgets;
 
 namespace Pathwick.Client.Tests.Screens.Social.State;
 
@@ -36,6 +38,34 @@ public sealed class MessagesTests : System.IDisposable
         Assert.Equal(["Fourth"], Shown(messages));
         Assert.NotSame(second, Main.GetFirstMessage());
         Assert.DoesNotContain(first, Main.Messages);
+    }
+
+    [Theory]
+    [InlineData(false, 0.3, 0)]
+    [InlineData(true, 0.3, 0)]
+    [InlineData(false, 2, 1)]
+    [InlineData(true, 2, 1)]
+    public void A_message_that_goes_again_at_once_never_shows_and_one_that_stays_eases_in(bool beforeTheScreen, double queuedSeconds, float seen)
+    {
+        var early = beforeTheScreen ? Queue("Downloading") : null;
+        var popup = app.Stage.Stage.Attach(MessagePopup.Build());
+
+        // Building a screen makes a long frame, which a message queued before it must not count as its time.
+        app.Stage.Frame(1);
+        var message = early ?? Queue("Downloading");
+
+        var most = 0f;
+        for (var frame = 0; frame < queuedSeconds * 60; frame++)
+        {
+            app.Stage.Frame();
+            most = System.Math.Max(most, Box.Require(popup).Alpha);
+        }
+
+        Main.RemoveMessage(message);
+        app.Stage.Run(1);
+
+        Assert.Equal(seen, most, 0.01f);
+        Assert.False(popup.Shown);
     }
 
     [Fact]
