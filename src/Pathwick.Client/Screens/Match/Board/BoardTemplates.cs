@@ -75,7 +75,7 @@ public static class BoardTemplates
                 new UITileRotation { tween = true },
                 BoardDesign())
                 .ShownWhen(new EvaluateClientIsActivePlayer()))
-            .ShownWhen(new EvaluateSelectedSector(), Logic.Not(new EvaluateGameState(GameState.Finished)), Logic.Not(new EvaluateGameState(GameState.Cancelled))));
+            .ShownWhen(new EvaluateSelectedSector(), Logic.Not(MatchState.Over())));
 
     /// <summary>A tile as it lies in a cell. Border tiles take the same one; without paths they show only their points.</summary>
     public static SceneObject Tile(MatchArt art) => new SceneObject(

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pathwick.Client.Screens.Lobby.Teams;
+using Pathwick.Client.Screens.Match.Scene;
 using Pathwick.Client.Screens.Match.State;
 using Pathwick.Client.Screens.Match.Tokens;
 using Pathwick.Client.UI.Actions;
@@ -51,7 +52,7 @@ internal static class PostGameBanner
             "EndBanner",
             AllOf(
                 new EvaluatePostGameSection(PostGameSection.None),
-                AnyOf(new EvaluateGameState(GameState.Finished), new EvaluateGameState(GameState.Cancelled)),
+                MatchState.Over(),
                 Not(new EvaluateAnyMovingToken())),
             Width,
             Height,

@@ -124,7 +124,7 @@ internal static class HandColumn
                 FixedAt: Vector2.One,
                 FixedOffset: new Vector2(-Spacing.Tight, -BoardArea.Margin))
             : Beside(CounterPlace)),
-        Whose().ShownWhen(Not(new EvaluateGameState(GameState.Finished)), Not(new EvaluateGameState(GameState.Cancelled))),
+        Whose().ShownWhen(Not(MatchState.Over())),
         new SceneObject("Active", new Widget { Anchors = AnchorSet.FillParent() }, new UIParentActivePlayers(CounterFace)));
 
     // Rebound in place at every turn, so the avatar is not loaded anew; between two turns it keeps the last seat.

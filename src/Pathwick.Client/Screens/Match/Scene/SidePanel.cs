@@ -125,16 +125,19 @@ internal static class SidePanel
         Avatar(),
         Team(results),
         new SceneObject("Name", Nickname(Text("", Typography.Body, Palette.Text, Around(0, 0.5f, TextMiddle, 12, TextWidth, 32), bold: true)), new UILabelPlayerName()),
-        State("Turn", "Pathwick_Game_Turn", Palette.Amber, new EvaluateIsActivePlayer(), Not(new EvaluatePlayerEliminated())),
+        State("Turn", "Pathwick_Game_Turn", Palette.Amber, OnTurn(), Not(new EvaluatePlayerEliminated())),
         State("Out", "Pathwick_Game_Out", Palette.QuietText, new EvaluatePlayerEliminated()),
-        State("LastMove", "Pathwick_Play_LastMove", Palette.QuietText, new EvaluatePlayerLastAction(), Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated())),
-        State("InPlay", "Pathwick_Game_InPlay", Palette.QuietText, Not(new EvaluateIsActivePlayer()), Not(new EvaluatePlayerEliminated()), Not(new EvaluatePlayerLastAction())),
+        State("LastMove", "Pathwick_Play_LastMove", Palette.QuietText, new EvaluatePlayerLastAction(), Not(OnTurn()), Not(new EvaluatePlayerEliminated())),
+        State("InPlay", "Pathwick_Game_InPlay", Palette.QuietText, Not(OnTurn()), Not(new EvaluatePlayerEliminated()), Not(new EvaluatePlayerLastAction())),
         new SceneObject(
             "Active",
             new Sprite { Atlas = ThemeAtlases.Base, SpriteName = ThemeAtlases.Outline20, Kind = SpriteKind.Sliced, Color = Palette.Amber, Anchors = AnchorSet.FillParent() })
-            .ShownWhen(new EvaluateIsActivePlayer()))
+            .ShownWhen(OnTurn()))
         .With(SeatStanding.Build(RowWidth, RowHeight))
         .With(new RowSize());
+
+    // The seat whose turn it is; once the match is over, nobody's turn is running.
+    private static IConditionEvaluator OnTurn() => AllOf(new EvaluateIsActivePlayer(), Not(MatchState.Over()));
 
     // One line under the name tells how the seat stands; exactly one of them holds at a time.
     private static SceneObject State(string name, string key, Color color, params IConditionEvaluator[] conditions) =>

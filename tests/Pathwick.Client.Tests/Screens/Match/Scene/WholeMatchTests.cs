@@ -73,6 +73,9 @@ public sealed class WholeMatchTests
         app.Receive(new SetGameFinishedAction(TestClient.GameId));
         screen.Stage.Frame();
         Assert.DoesNotContain(screen.Root.FindAllBelow<UIPathwickSector>(), cell => cell.Node.Children.Single(child => child.Name == "Highlight").IsActive);
+
+        AssertNobodyHasTheTurn(screen, seats);
+
         var outcome = screen.Find("EndBanner").FindAllBelow<UILabelExtended>().Where(label => label.Node.IsActive).Select(label => label.key);
         var won = screen.Data.Require<IRankingModule>().GetPosition(screen.Me) == 1;
         Assert.Contains(won ? "Pathwick_Game_Won" : "Pathwick_Game_Lost", outcome);
@@ -290,10 +293,26 @@ public sealed class WholeMatchTests
         Assert.Equal(0, screen.Root.FindBelow<UIBoardRotation>()!.Node.Angle);
         Assert.Null(App.Player);
 
+        Assert.NotEqual(0, screen.Data.Require<ActivePlayersModule>().ActivePlayersCount);
         app.Receive(new SetGameFinishedAction(TestClient.GameId));
         screen.Stage.Frame();
+        AssertNobodyHasTheTurn(screen, 4);
         var shown = screen.Find("EndBanner").FindAllBelow<UILabelExtended>().Where(label => label.Node.IsActive).Select(label => label.key);
         Assert.Equal(["Pathwick_Game_Over"], shown.Where(key => key.StartsWith("Pathwick_Game_", StringComparison.Ordinal)));
+    }
+
+    // A match that is over runs nobody's turn, even one called off in the middle of it, and every seat still tells how
+    // it stands in one line.
+    private static void AssertNobodyHasTheTurn(MatchScreen screen, int seats)
+    {
+        var rows = screen.Root.FindAllBelow<Widget>().Select(widget => widget.Node).Where(node => node.Name == "Seat").ToList();
+        Assert.Equal(seats, rows.Count);
+        foreach (var row in rows)
+        {
+            Assert.False(row.Children.Single(child => child.Name == "Active").IsActive);
+            var line = Assert.Single(row.Children, child => child.IsActive && child.Name is "Turn" or "Out" or "LastMove" or "InPlay");
+            Assert.NotEqual("Turn", line.Name);
+        }
     }
 
     /// <summary>A started match of the given size, in which the client, user 1, has a seat among users 1 to 4.</summary>
