@@ -23,7 +23,16 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
     private readonly FollowedItems followed = new();
     private RowList<Item>? rows;
 
+    // The fills under way; a change of filter starts one while the last may still run.
+    private int fills;
+
+    /// <summary>Raised when <see cref="IsEmpty"/> changes.</summary>
+    public event Action? onSetEmpty;
+
     public IReadOnlyList<Item> Items => rows?.Elements ?? [];
+
+    /// <summary>Whether the grid has settled on no row: no fill is under way that may still bring one.</summary>
+    public bool IsEmpty { get; private set; }
 
     public override string Type
     {
@@ -82,6 +91,7 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
             {
                 list.Add(item);
                 Follow(item);
+                Settle();
             }
         }
 
@@ -102,6 +112,7 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
                 else
                 {
                     Remove(item);
+                    Settle();
                 }
             });
         }
@@ -122,6 +133,7 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
                 Remove(item);
             }
 
+            Settle();
             if (relayout)
             {
                 ItemRows.Relayout(Node);
@@ -130,6 +142,7 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
 
         IEnumerable<Wait> Fill()
         {
+            fills++;
             var snapshot = App.ItemModel?.Elements.Where(item => item.Type == type).ToList() ?? [];
             snapshot.Sort(ControlsShop.Compare);
             foreach (var item in snapshot)
@@ -141,11 +154,15 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
                     yield return Wait.Frame;
                 }
             }
+
+            fills--;
+            Settle();
         }
 
         subscriptions.OnRelease(() =>
         {
             StopRoutines();
+            fills = 0;
             followed.Clear();
         });
         subscriptions.Listen(h => shop.onSetFocusedItemFilter += h, h => shop.onSetFocusedItemFilter -= h, () =>
@@ -173,7 +190,11 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
                     Add(item);
                 }
             });
-            subscriptions.Listen<Item>(h => store.onRemoveElement += h, h => store.onRemoveElement -= h, Remove);
+            subscriptions.Listen<Item>(h => store.onRemoveElement += h, h => store.onRemoveElement -= h, item =>
+            {
+                Remove(item);
+                Settle();
+            });
         }
 
         subscriptions.Listen<Item, string?>(h => purchases.onPurchaseItem += h, h => purchases.onPurchaseItem -= h, (item, _) => Retest(item, relayout: true));
@@ -193,5 +214,17 @@ public sealed class UIParentTypeItems(Func<SceneObject> itemTemplate, string typ
         }
 
         Run(Fill());
+    }
+
+    // The callers of Remove settle, not Remove: a change of filter drops the rows that fail it before its fill looks for others, and
+    // the grid is not empty in between.
+    private void Settle()
+    {
+        var empty = fills == 0 && rows is { Count: 0 };
+        if (IsEmpty != empty)
+        {
+            IsEmpty = empty;
+            onSetEmpty?.Invoke();
+        }
     }
 }
