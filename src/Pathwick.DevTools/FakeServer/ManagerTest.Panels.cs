@@ -118,7 +118,7 @@ public sealed partial class ManagerTest
         switch (game.FocusedSection)
         {
             case GameSection.Games when game.Search.FocusedSection == SearchSection.Filters:
-                Stage.Overlay.Button(right, "Search", SimulateSearchGames);
+                Stage.Overlay.Button(right, "Search", Simulating(SimulateSearchGames));
                 break;
             case GameSection.Games when game.Search.FocusedSection == SearchSection.Games:
                 Stage.Overlay.Button(left, "Clean Search", Simulating(SimulateCleanSearchGames));
