@@ -81,17 +81,14 @@ public sealed class ManagerPlayerTurnTimer : UIPlayer
     private void Start(Player player, TurnTimersModule timers)
     {
         timerOn = true;
-        var miliseconds = timers.GetRemainingMiliseconds(player, true);
-        currentSeconds = (int)(miliseconds / MilisecondsPerSecond);
-        var fraction = (miliseconds - (currentSeconds * MilisecondsPerSecond)) / MilisecondsPerSecond;
-        if (fraction > 0)
-        {
-            currentSeconds++;
-        }
+        var seconds = timers.GetRemainingMiliseconds(player, true) / MilisecondsPerSecond;
 
+        // The seconds left, rounded up. The number falls as the time left reaches the whole second below it, so a countdown
+        // that starts on a whole second shows that second for a whole second, too.
+        currentSeconds = (int)Math.Ceiling(seconds);
         MatchState.InGame.SetRemainingTurnSeconds(player, currentSeconds);
         ticks?.Cancel();
-        ticks = currentSeconds > 0 ? Every(Math.Max(fraction, 0), 1, () => SetSeconds(player)) : null;
+        ticks = currentSeconds > 0 ? Every(seconds - (currentSeconds - 1), 1, () => SetSeconds(player)) : null;
     }
 
     private void SetSeconds(Player player)

@@ -1,4 +1,5 @@
 using System;
+using System.Globalization;
 using System.Linq;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Screens.Match.Hand;
@@ -53,6 +54,32 @@ public sealed class GameSceneTests : IDisposable
 
         var move = Assert.Single(app.Sent<PlaceTileAction>());
         Assert.Equal((model.Id, PathwickRotation.ClockWise), (move.TileId, move.Rotation));
+    }
+
+    // The client's move begins the other seat's turn. The server confirms it at once, so that the countdown starts on a whole
+    // second, or executes it later than expected, which lengthens that turn's clock here by a fraction of a second.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3)]
+    public void A_new_turn_s_counter_shows_the_seconds_left_rounded_up_from_its_first_frame(double confirmedAfter)
+    {
+        const double Frame = 0.02;
+        var theirs = app.Seat(2);
+        var move = screen.DragToBoard(screen.HandTiles[0], screen.FacedCell, confirm: null);
+        screen.Stage.Run(confirmedAfter);
+        app.Confirm(move);
+        while (!screen.Data.TurnTimers.IsTimerOn(theirs, false))
+        {
+            screen.Stage.Frame();
+        }
+
+        for (var frame = 0; frame < 75; frame++)
+        {
+            var number = int.Parse(screen.Find("Counter/Active/Face/Seconds").Require<Tovek.Engine.Text.Label>().Text, CultureInfo.InvariantCulture);
+            var left = screen.Data.TurnTimers.GetRemainingMiliseconds(theirs, true) / 1000;
+            Assert.InRange(number, left - Frame, left + 1 + Frame);
+            screen.Stage.Frame();
+        }
     }
 
     [Fact]
