@@ -4,7 +4,6 @@ using System.Linq;
 using Pathwick.Client.Shell;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Logging;
-using Tovek.Engine.Timing;
 using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users;
@@ -25,6 +24,9 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
 
     private readonly Dictionary<IUser, AvatarUserData> userData = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AvatarLayer, AvatarLayerSource> sources = new(ReferenceEqualityComparer.Instance);
+
+    // The requests whose colouring is still on a worker, in the order in which they were made.
+    private readonly List<Pickup> pickups = [];
 
     /// <summary>Where the layer and mask pictures come from.</summary>
     public ILayerPictures? Pictures { get; set; }
@@ -95,6 +97,25 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
         {
             data.QueuedObjects.Remove(dropped);
             Guard.Run(() => dropped.Action?.Invoke(null));
+        }
+    }
+
+    // A worker mostly finishes within the frame that asked for its colouring, as when a screen opens: looked for again
+    // before that frame is drawn, the layer shows in it, not only in the next.
+    protected override void OnFrameEnd()
+    {
+        if (pickups.Count == 0)
+        {
+            return;
+        }
+
+        // A delivery may ask for another layer, which joins the list for the next look.
+        foreach (var pickup in pickups.ToArray())
+        {
+            if (TryDeliver(pickup))
+            {
+                pickups.Remove(pickup);
+            }
         }
     }
 
@@ -201,7 +222,11 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
             }
         }
 
-        Run(WaitUntilPixelsGenerated(data, record, request, isQueued));
+        var pickup = new Pickup(data, record, request, isQueued);
+        if (!TryDeliver(pickup))
+        {
+            pickups.Add(pickup);
+        }
     }
 
     private void GeneratePixels(AvatarUserData data, AvatarLayer layer, AvatarLayerRecord record, int number)
@@ -308,12 +333,12 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
         source.Waiting.Clear();
     }
 
-    private IEnumerable<Wait> WaitUntilPixelsGenerated(AvatarUserData data, AvatarLayerRecord record, Request request, bool isQueued)
+    private bool TryDeliver(Pickup pickup)
     {
-        Texture? texture;
-        while (!TryPickUp(data, record, out texture))
+        var (data, record, request, isQueued) = pickup;
+        if (!TryPickUp(data, record, out var texture))
         {
-            yield return Wait.Frame;
+            return false;
         }
 
         Guard.Run(() => request.Action?.Invoke(texture));
@@ -321,6 +346,8 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
         {
             CheckProcess(data);
         }
+
+        return true;
     }
 
     private static bool TryPickUp(AvatarUserData data, AvatarLayerRecord record, out Texture? texture)
@@ -350,4 +377,6 @@ public sealed class ManagerAvatars : ManagerBehaviour<ManagerAvatars>
             return true;
         }
     }
+
+    private sealed record Pickup(AvatarUserData Data, AvatarLayerRecord Record, Request Request, bool IsQueued);
 }

@@ -148,6 +148,31 @@ public sealed class AvatarWidgetTests : IDisposable
         Assert.False(spinner.Shown);
     }
 
+    // As when a screen opens: the avatar is made while a frame runs, and the workers colour its layers before the frame is drawn.
+    [Fact]
+    public void An_avatar_made_during_a_frame_shows_its_layers_in_that_frame_when_they_are_coloured_in_time()
+    {
+        var (head, hair) = (Item(AvatarItemType.Head, ColorType.Red8), Item(AvatarItemType.Hair, ColorType.Blue6));
+        var user = Wearing(model.User(2), head, hair);
+        var avatar = new UITextureUserAvatar(
+            () => new SceneObject("Layer", new Picture(), new UITextureAvatarLayer()),
+            () => new SceneObject("Spinner", new Picture()));
+        test.Workers.Held = true;
+        test.Attach(new DuringFrame(() =>
+        {
+            test.Stage.Attach(new SceneObject("Avatar", new Picture(), avatar));
+            avatar.User = user;
+            test.Workers.Held = false;
+            test.Workers.FinishUnlessHeld();
+        }));
+
+        test.Frame();
+
+        AssertShows(ColorType.Red8, avatar, head);
+        AssertShows(ColorType.Blue6, avatar, hair);
+        Assert.False(avatar.Node.Children.Single(child => child.Name == "Spinner").Shown);
+    }
+
     [Fact]
     public void A_new_user_replaces_every_layer_and_a_destroyed_avatar_lets_go_of_all_it_held()
     {
@@ -220,5 +245,17 @@ public sealed class AvatarWidgetTests : IDisposable
         Assert.NotNull(texture);
         var shown = texture.ReadPixels()[0];
         Assert.True(Math.Abs(shown.R - color.R) + Math.Abs(shown.G - color.G) + Math.Abs(shown.B - color.B) < 0.02f, $"Shows {shown}, not {color}");
+    }
+
+    /// <summary>Does its work once, in the middle of the first frame that it sees.</summary>
+    private sealed class DuringFrame(Action work) : SceneBehaviour
+    {
+        private Action? pending = work;
+
+        protected override void OnFrame()
+        {
+            pending?.Invoke();
+            pending = null;
+        }
     }
 }
