@@ -69,9 +69,8 @@ public sealed class DownloadTests
     public async Task A_new_login_while_a_picture_is_on_its_way_still_brings_it_and_every_later_one()
     {
         await using var app = await ShellApp.StartAsync();
-        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
-        var first = new WebFile { Url = app.Server.AddFile("first-image-0001", cipher.Encrypt(Picture(), "first-image-0001")) };
-        var later = new WebFile { Url = app.Server.AddFile("later-image-0001", cipher.Encrypt(Picture(), "later-image-0001")) };
+        var first = Served(app, "first-image-0001");
+        var later = Served(app, "later-image-0001");
         app.RunToMain();
         var downloads = ManagerDownloads.Required;
         var arrived = new List<string>();
@@ -89,8 +88,7 @@ public sealed class DownloadTests
     public async Task A_picture_asked_for_again_while_it_is_still_coming_is_fetched_once_and_given_back_whole()
     {
         await using var app = await ShellApp.StartAsync();
-        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
-        var file = new WebFile { Url = app.Server.AddFile("again-image-0001", cipher.Encrypt(Picture(), "again-image-0001")) };
+        var file = Served(app, "again-image-0001");
         app.RunToMain();
         var requests = app.Server.FileRequests;
         var downloads = ManagerDownloads.Required;
@@ -112,8 +110,7 @@ public sealed class DownloadTests
     public async Task Two_holders_of_a_skin_share_one_atlas_and_one_picture_until_the_last_of_them_lets_go()
     {
         await using var app = await ShellApp.StartAsync();
-        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
-        var file = new WebFile { Url = app.Server.AddFile("holder-image0001", cipher.Encrypt(Picture(), "holder-image0001")) };
+        var file = Served(app, "holder-image0001");
         app.RunToMain();
         var requests = app.Server.FileRequests;
         var atlases = ManagerAtlases.Required;
@@ -140,8 +137,7 @@ public sealed class DownloadTests
     public async Task A_skin_let_go_of_and_asked_for_again_while_its_picture_is_coming_is_built_once()
     {
         await using var app = await ShellApp.StartAsync();
-        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
-        var file = new WebFile { Url = app.Server.AddFile("rehold-image0001", cipher.Encrypt(Picture(), "rehold-image0001")) };
+        var file = Served(app, "rehold-image0001");
         app.RunToMain();
         var atlases = ManagerAtlases.Required;
         var skin = new GameItem { Id = 78, Type = "PathwickBoard", Files = [new(ItemFileType.Atlas, file)] };
@@ -166,8 +162,7 @@ public sealed class DownloadTests
     public async Task An_atlas_that_never_took_its_picture_leaves_the_picture_to_its_other_holders()
     {
         await using var app = await ShellApp.StartAsync();
-        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
-        var file = new WebFile { Url = app.Server.AddFile("shared-image0001", cipher.Encrypt(Picture(), "shared-image0001")) };
+        var file = Served(app, "shared-image0001");
         app.RunToMain();
         Texture? held = null;
         ManagerDownloads.Required.LoadTexture(file, texture => held = texture);
@@ -210,6 +205,13 @@ public sealed class DownloadTests
 
         Assert.Equal(readable ? "192 x 192" : null, shown is null ? null : $"{shown.Width} x {shown.Height}");
         Assert.Equal(readable, data.ExistsItemFile(Name));
+    }
+
+    // The shipped icon, enciphered with the files' key and served under the name.
+    private static WebFile Served(ShellApp app, string name)
+    {
+        using var cipher = new SymmetricEncrypter(app.Settings.FilesPassword);
+        return new WebFile { Url = app.Server.AddFile(name, cipher.Encrypt(Picture(), name)) };
     }
 
     private static byte[] Picture(string name = "board-icon.png") => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "assets", "items", name));
