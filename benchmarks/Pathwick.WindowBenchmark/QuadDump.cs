@@ -24,7 +24,9 @@ internal sealed record QuadDump(int Width, int Height, List<QuadDump.Picture> Pi
             writer.Write(texture.Width);
             writer.Write(texture.Height);
             writer.Write(texture.IsPremultiplied);
-            writer.Write(texture.Bytes);
+
+            // Taken as a renderer takes them, so that a picture decoded from a file keeps no decoded copy.
+            writer.Write(texture.UpdateSince(revision: null)?.Pixels ?? []);
         }
 
         writer.Write(batches.Count);

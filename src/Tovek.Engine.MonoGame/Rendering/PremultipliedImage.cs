@@ -1,34 +1,37 @@
 using System;
 using System.Runtime.InteropServices;
-using Tovek.Engine.Graphics;
 
 namespace Tovek.Engine.MonoGame.Rendering;
 
-/// <summary>Packed pixels multiplied by their alpha, so that filtering never drags in the colour of a clear neighbour.</summary>
+/// <summary>Pixels multiplied by their alpha, so that filtering never drags in the colour of a clear neighbour.</summary>
 /// <remarks>The pixels are the first <see cref="Count"/> of a buffer that may be longer.</remarks>
-internal readonly record struct PremultipliedImage(int Width, int Height, uint[] Pixels)
+internal readonly record struct PremultipliedImage(int Width, int Height, byte[] Pixels)
 {
+    public const int BytesPerPixel = 4;
+
     // Masks two channels, which leaves each of them a byte of room to be summed in.
     private const uint AlternateChannels = 0x00FF00FF;
 
     public int Count => Width * Height;
 
-    public static PremultipliedImage Of(Texture texture) => Of(texture, new uint[texture.Width * texture.Height]);
+    public int ByteCount => Count * BytesPerPixel;
 
-    /// <summary>The pixels of a texture, premultiplied into a buffer that holds at least as many.</summary>
-    public static PremultipliedImage Of(Texture texture, uint[] buffer)
+    /// <summary>The pixels, each packed into one number.</summary>
+    public Span<uint> Packed => MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan(0, ByteCount));
+
+    /// <summary>Premultiplies the pixels at the start of a buffer where they lie, unless they already are.</summary>
+    public static PremultipliedImage InPlace(int width, int height, byte[] buffer, bool isPremultiplied)
     {
-        var pixels = buffer.AsSpan(0, texture.Width * texture.Height);
-        MemoryMarshal.Cast<byte, uint>(texture.Bytes).CopyTo(pixels);
-        if (!texture.IsPremultiplied)
+        var image = new PremultipliedImage(width, height, buffer);
+        if (!isPremultiplied)
         {
-            foreach (ref var pixel in pixels)
+            foreach (ref var pixel in image.Packed)
             {
                 pixel = Premultiply(pixel);
             }
         }
 
-        return new PremultipliedImage(texture.Width, texture.Height, buffer);
+        return image;
     }
 
     public static uint Premultiply(uint color)
@@ -40,28 +43,30 @@ internal readonly record struct PremultipliedImage(int Width, int Height, uint[]
     }
 
     /// <summary>The next mipmap level.</summary>
-    public PremultipliedImage Halved() => HalvedInto(new uint[Math.Max(Width / 2, 1) * Math.Max(Height / 2, 1)]);
+    public PremultipliedImage Halved() => HalvedInto(new byte[Math.Max(Width / 2, 1) * Math.Max(Height / 2, 1) * BytesPerPixel]);
 
     /// <summary>The next mipmap level, written over this one in the same buffer.</summary>
     /// <remarks>A pixel of the smaller level never lies beyond the first of the four that it is made of, nor reaches
     /// one that a later pixel still reads.</remarks>
     public PremultipliedImage HalvedInPlace() => HalvedInto(Pixels);
 
-    private PremultipliedImage HalvedInto(uint[] pixels)
+    private PremultipliedImage HalvedInto(byte[] buffer)
     {
         var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
         var (across, down) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
+        var source = Packed;
+        var target = MemoryMarshal.Cast<byte, uint>(buffer.AsSpan());
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
                 var at = 2 * (y * Width + x);
-                var (a, b, c, d) = (Pixels[at], Pixels[at + across], Pixels[at + down], Pixels[at + down + across]);
-                pixels[y * width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+                var (a, b, c, d) = (source[at], source[at + across], source[at + down], source[at + down + across]);
+                target[y * width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }
 
-        return new PremultipliedImage(width, height, pixels);
+        return new PremultipliedImage(width, height, buffer);
     }
 
     private static uint Mean(uint a, uint b, uint c, uint d)

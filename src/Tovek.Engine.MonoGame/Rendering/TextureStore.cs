@@ -1,20 +1,27 @@
 using System;
 using System.Linq;
 using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Tovek.Engine.Graphics.Texture;
 
 namespace Tovek.Engine.MonoGame.Rendering;
 
 /// <summary>Keeps the graphics device's copies of the engine's textures, all of them premultiplied.</summary>
+/// <remarks>
+/// The device keeps its own copy, which a software driver holds in this very process, so an upload makes no other one
+/// where it can help it: a picture decoded from a file is premultiplied and halved in its own pixels, which it hands
+/// over, and the rows that have been written on a premultiplied page, such as the glyphs that text adds, go alone and
+/// straight from it.
+/// </remarks>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
     // Weak, so that a texture which is dropped without being destroyed takes its copy with it.
     private readonly ConditionalWeakTable<Texture, Copy> copies = [];
 
-    // One buffer serves all the uploads of a frame, as the first frame of a scene brings most of its pictures at once.
-    // It is let go of after the frame rather than held for good.
-    private uint[] scratch = [];
+    // One buffer serves the uploads of a frame that are premultiplied or halved apart from their texture. It is let go
+    // of after the frame rather than held for good.
+    private byte[] scratch = [];
 
     public Texture2D CopyOf(Texture texture)
     {
@@ -53,29 +60,49 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         private int? revision;
 
-        public void CatchUp(Texture texture, ref uint[] scratch)
+        public void CatchUp(Texture texture, ref byte[] scratch)
         {
-            if (revision == texture.Revision)
+            if (texture.UpdateSince(revision) is not { } update)
             {
                 return;
             }
 
-            revision = texture.Revision;
-            if (scratch.Length < texture.Width * texture.Height)
+            revision = update.Revision;
+
+            // Smaller levels are made from the whole picture.
+            var (top, bottom) = LevelCount == 1 ? (update.Top, update.Bottom) : (0, Height);
+            if (update.Pixels.Length == 0 || top == bottom)
             {
-                scratch = new uint[texture.Width * texture.Height];
+                return;
             }
 
-            var image = PremultipliedImage.Of(texture, scratch);
-            SetData(0, null, image.Pixels, 0, image.Count);
+            var rows = new Rectangle(0, top, Width, bottom - top);
+            var (start, length) = (top * Width * PremultipliedImage.BytesPerPixel, rows.Height * Width * PremultipliedImage.BytesPerPixel);
+            if (texture.IsPremultiplied && LevelCount == 1)
+            {
+                SetData(0, rows, update.Pixels, start, length);
+                return;
+            }
+
+            var buffer = update.IsHandedOver ? update.Pixels : Copied(update.Pixels.AsSpan(start, length), ref scratch);
+            var image = PremultipliedImage.InPlace(Width, rows.Height, buffer, texture.IsPremultiplied);
+            SetData(0, rows, image.Pixels, 0, length);
             for (var level = 1; level < LevelCount; level++)
             {
                 image = image.HalvedInPlace();
-                SetData(level, null, image.Pixels, 0, image.Count);
+                SetData(level, null, image.Pixels, 0, image.ByteCount);
+            }
+        }
+
+        private static byte[] Copied(ReadOnlySpan<byte> rows, ref byte[] scratch)
+        {
+            if (scratch.Length < rows.Length)
+            {
+                scratch = new byte[rows.Length];
             }
 
-            // The device keeps its own copy, which a software driver holds in this very process.
-            texture.ReleasePixels();
+            rows.CopyTo(scratch);
+            return scratch;
         }
     }
 }

@@ -24,6 +24,12 @@ public sealed class Texture
     // can be let go of and decoded again.
     private byte[]? file;
 
+    // The rows written since the last renderer to catch up did so, at the revision bandFrom: a renderer whose copy is of
+    // that revision or later needs those rows alone.
+    private int bandFrom;
+    private int bandTop;
+    private int bandBottom;
+
     /// <summary>Makes a transparent texture.</summary>
     public Texture(int width, int height, bool isPremultiplied = false)
         : this(width, height, new byte[checked(width * height * BytesPerPixel)], isPremultiplied)
@@ -158,23 +164,33 @@ public sealed class Texture
                 block.Slice(row * rowLength, rowLength).CopyTo(bytes.AsSpan(((y + row) * Width + x) * BytesPerPixel));
             }
 
+            (bandTop, bandBottom) = bandTop == bandBottom
+                ? (y, y + height)
+                : (Math.Min(bandTop, y), Math.Max(bandBottom, y + height));
             Revision++;
         }
     }
 
     /// <summary>
-    /// Lets go of the pixels of a picture decoded from a file, once a renderer holds a copy of them: the driver's copy
-    /// is then the only one, and the pixels are decoded again if they are asked for. A picture made or written in
-    /// memory keeps its pixels.
+    /// What a renderer whose copy is of <paramref name="revision"/>, or which has none, sends to catch up; null when it is
+    /// up to date. That is the rows written since the last renderer caught up, if the copy is no older, and else every
+    /// row. A picture decoded from a file hands its pixels over, and decodes them again if they are asked for.
     /// </summary>
-    public void ReleasePixels()
+    public PixelUpdate? UpdateSince(int? revision)
     {
         lock (pixelsGate)
         {
-            if (file is not null && !IsDestroyed)
+            if (revision == Revision)
             {
-                bytes = null;
+                return null;
             }
+
+            var pixels = bytes ?? Decode(file!).Rgba;
+            var (top, bottom) = revision >= bandFrom ? (bandTop, bandBottom) : (0, Height);
+            (bandFrom, bandTop, bandBottom) = (Revision, 0, 0);
+            var isHandedOver = file is not null;
+            bytes = isHandedOver ? null : pixels;
+            return new PixelUpdate(pixels, top, bottom, isHandedOver, Revision);
         }
     }
 

@@ -9,18 +9,18 @@ public sealed class PremultipliedImageTests
     public void A_smaller_level_takes_no_colour_from_clear_pixels()
     {
         var (red, clearGreen) = (new Color(1, 0, 0), new Color(0, 1, 0, 0));
-        var image = PremultipliedImage.Of(Texture.FromPixels(2, 2, [red, clearGreen, clearGreen, red]));
+        var image = Image(Texture.FromPixels(2, 2, [red, clearGreen, clearGreen, red]));
 
-        Assert.Equal([0x80000080], image.Halved().Pixels);
+        Assert.Equal([0x80000080], image.Halved().Packed.ToArray());
     }
 
     [Fact]
     public void A_thin_premultiplied_picture_halves_down_to_one_pixel_of_its_colour()
     {
         var grey = new Color(0.25f, 0.25f, 0.25f, 0.5f);
-        var image = PremultipliedImage.Of(Texture.FromPixels(1, 5, [grey, grey, grey, grey, grey], isPremultiplied: true));
+        var image = Image(Texture.FromPixels(1, 5, [grey, grey, grey, grey, grey], isPremultiplied: true));
 
-        Assert.Equal([grey.Pack()], image.Halved().Halved().Pixels);
+        Assert.Equal([grey.Pack()], image.Halved().Halved().Packed.ToArray());
     }
 
     [Theory]
@@ -37,12 +37,17 @@ public sealed class PremultipliedImageTests
         }
 
         var texture = Texture.FromPixels(width, height, colors);
-        var (apart, inPlace) = (PremultipliedImage.Of(texture), PremultipliedImage.Of(texture, new uint[colors.Length + 10]));
-        Assert.Equal(apart.Pixels, inPlace.Pixels[..inPlace.Count]);
+        var longer = new byte[(colors.Length + 10) * PremultipliedImage.BytesPerPixel];
+        texture.Bytes.CopyTo(longer);
+        var (apart, inPlace) = (Image(texture), PremultipliedImage.InPlace(width, height, longer, isPremultiplied: false));
+        Assert.Equal(apart.Packed.ToArray(), inPlace.Packed.ToArray());
         while (apart.Count > 1)
         {
             (apart, inPlace) = (apart.Halved(), inPlace.HalvedInPlace());
-            Assert.Equal(apart.Pixels, inPlace.Pixels[..inPlace.Count]);
+            Assert.Equal(apart.Packed.ToArray(), inPlace.Packed.ToArray());
         }
     }
+
+    private static PremultipliedImage Image(Texture texture) =>
+        PremultipliedImage.InPlace(texture.Width, texture.Height, texture.Bytes.ToArray(), texture.IsPremultiplied);
 }

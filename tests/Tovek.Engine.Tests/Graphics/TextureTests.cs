@@ -25,24 +25,50 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void Pixels_let_go_of_after_an_upload_are_decoded_again_but_written_ones_are_kept()
+    public void A_decoded_picture_hands_its_pixels_to_the_renderer_and_decodes_them_again_when_asked()
     {
         Assert.True(Texture.TryDecode(Png, out var decoded));
-        var (read, revision) = (decoded.Bytes.ToArray(), decoded.Revision);
-        decoded.ReleasePixels();
-        Assert.Equal(read, decoded.Bytes.ToArray());
-        Assert.Equal(revision, decoded.Revision);
+        var read = decoded.Bytes.ToArray();
 
-        decoded.Write(0, 1, 1, 1, [0, 255, 0, 255]);
-        decoded.ReleasePixels();
+        var update = decoded.UpdateSince(revision: null);
+        Assert.Equal((0, 2, true), (update?.Top, update?.Bottom, update?.IsHandedOver));
+        Assert.Equal(read, update?.Pixels);
+        update?.Pixels.AsSpan().Clear();
+        Assert.Null(decoded.UpdateSince(update?.Revision));
+        Assert.Equal(read, decoded.Bytes.ToArray());
+
         var made = Texture.FromPixels(1, 1, [new Color(0, 1, 0)]);
-        made.ReleasePixels();
-        Assert.Equal(Color.FromBytes(0, 255, 0, 255), decoded.ReadPixels()[1]);
+        Assert.False(made.UpdateSince(revision: null)?.IsHandedOver);
         Assert.Equal([new Color(0, 1, 0)], made.ReadPixels());
 
         decoded.Destroy();
-        decoded.ReleasePixels();
-        Assert.True(decoded.Bytes.IsEmpty);
+        Assert.Equal(0, decoded.UpdateSince(revision: null)?.Pixels.Length);
+    }
+
+    [Fact]
+    public void A_renderer_that_caught_up_last_gets_the_rows_written_since_and_any_other_gets_them_all()
+    {
+        var page = new Texture(2, 8, isPremultiplied: true);
+        var (first, second) = (Rows(null), Rows(null));
+        Assert.Equal((0, 8), (first.Top, first.Bottom));
+
+        page.Write(1, 3, 1, 2, new byte[8]);
+        page.Write(0, 6, 2, 1, [1, 2, 3, 4, 5, 6, 7, 8]);
+        first = Rows(first.Revision);
+        Assert.Equal((3, 7, false), (first.Top, first.Bottom, first.IsHandedOver));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], first.Pixels[48..56]);
+
+        // The second renderer missed the band that the first one took.
+        second = Rows(second.Revision);
+        Assert.Equal((0, 8), (second.Top, second.Bottom));
+
+        // Both copies are now of the same revision, but only the band since the second one caught up is kept.
+        page.Write(0, 0, 1, 1, new byte[4]);
+        (second, first) = (Rows(second.Revision), Rows(first.Revision));
+        Assert.Equal([(0, 1), (0, 8)], [(second.Top, second.Bottom), (first.Top, first.Bottom)]);
+        Assert.Null(page.UpdateSince(page.Revision));
+
+        PixelUpdate Rows(int? revision) => page.UpdateSince(revision)!.Value;
     }
 
     // Sixteen pixels square: red above blue.
