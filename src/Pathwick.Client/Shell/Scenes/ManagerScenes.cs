@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime;
 using Pathwick.Client.Screens.Match.Board;
 using Pathwick.Client.Shell.Downloads;
 using Pathwick.Client.Shell.State;
@@ -77,8 +78,10 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
         App.Controls.ApplicationStatus.ExitRequested = false;
 
         // What the scene before left behind, and what building this one made, is swept away while the screen changes
-        // anyway, so that no collection of it falls into a frame of the scene that follows.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // anyway, so that no collection of it falls into a frame of the scene that follows. The heap of large objects,
+        // where decoded pictures lie, is packed too, and the memory that the sweep frees goes back to the system.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void Forget()
