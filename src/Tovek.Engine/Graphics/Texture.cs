@@ -82,6 +82,8 @@ public sealed class Texture
     public int Revision { get; private set; }
 
     /// <summary>The pixels as they are stored; empty once destroyed.</summary>
+    /// <remarks>Read on the thread that draws: a renderer writes over the pixels of a picture decoded from a file once
+    /// it has been handed them.</remarks>
     public ReadOnlySpan<byte> Bytes
     {
         get
