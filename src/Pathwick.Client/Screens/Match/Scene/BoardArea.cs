@@ -39,11 +39,15 @@ internal static class BoardArea
 
         protected override void OnCreated() => Refit();
 
-        protected override void Fit(Vector2 referenceSize) => Widget.Anchors = new AnchorSet(
-            Anchor.ToParent(0, SidePanel.RightAt(referenceSize.X) + Spacing.Gap),
-            Anchor.ToParent(1, -HandColumn.LeftAt(referenceSize.X) - Spacing.Gap),
-            Anchor.ToParent(0, ForHand ? HandColumn.BottomAt(referenceSize.X) : Margin),
-            Anchor.ToParent(1, -Margin));
+        protected override void Fit(Vector2 referenceSize)
+        {
+            var (width, inset) = (NarrowScreenFit.LaidOutWidth(referenceSize.X), NarrowScreenFit.InsetAt(referenceSize.X));
+            Widget.Anchors = new AnchorSet(
+                Anchor.ToParent(0, inset + SidePanel.RightAt(width) + Spacing.Gap),
+                Anchor.ToParent(1, -inset - HandColumn.LeftAt(width) - Spacing.Gap),
+                Anchor.ToParent(0, ForHand ? HandColumn.BottomAt(width) : Margin),
+                Anchor.ToParent(1, -Margin));
+        }
     }
 
     private sealed class RoomForHandOn : ComplexEvaluator

@@ -9,7 +9,8 @@ namespace Pathwick.Client.Screens.Match.Scene;
 /// <summary>
 /// Draws a panel of the match smaller on a screen narrower than the wide layout, so that the board keeps the width that
 /// the panels give up: the panel is laid out by its anchors in a parent enlarged by the inverse of the scale, and then
-/// shrunk toward a point that stays put, such as the edge of the room kept clear for the debug panels.
+/// shrunk toward a point that stays put, such as the edge of the room kept clear for the debug panels. A wider screen
+/// gets the wide layout in its middle, so that the panels stay beside the board rather than drift to the edges.
 /// </summary>
 internal sealed class NarrowScreenFit : UISizeFollower
 {
@@ -45,17 +46,25 @@ internal sealed class NarrowScreenFit : UISizeFollower
     /// <summary>What a length of a panel at full size measures on a screen of this width.</summary>
     public static int Scaled(int length, float width) => (int)MathF.Round(length * ScaleAt(width));
 
+    /// <summary>How wide the match is laid out on a screen of this width: never wider than the wide layout.</summary>
+    public static float LaidOutWidth(float width) => Math.Min(width, WideWidth);
+
+    /// <summary>How far the laid-out match stands in from each side of a screen of this width.</summary>
+    public static int InsetAt(float width) => (int)MathF.Round((width - LaidOutWidth(width)) / 2);
+
     protected override void OnCreated() => Refit();
 
     protected override void Fit(Vector2 referenceSize)
     {
-        var (layout, fixedAt, fixedOffset, ownScale) = placeAt(referenceSize.X);
-        var scale = ownScale ?? ScaleAt(referenceSize.X);
-        var enlarged = referenceSize / scale;
+        // The panel is placed about the parent's middle, which is also the middle of the laid-out match.
+        var laidOut = referenceSize with { X = LaidOutWidth(referenceSize.X) };
+        var (layout, fixedAt, fixedOffset, ownScale) = placeAt(laidOut.X);
+        var scale = ownScale ?? ScaleAt(laidOut.X);
+        var enlarged = laidOut / scale;
         var edges = new Rect(Place(layout.Left, layout.Bottom, enlarged), Place(layout.Right, layout.Top, enlarged));
 
         // The anchors place the panel's middle, about which its own scale shrinks it, and keep its size at full scale.
-        var middle = Fixed(referenceSize) + (scale * (((edges.Min + edges.Max) / 2) - Fixed(enlarged)));
+        var middle = Fixed(laidOut) + (scale * (((edges.Min + edges.Max) / 2) - Fixed(enlarged)));
         var (width, height) = ((int)MathF.Round(edges.Width), (int)MathF.Round(edges.Height));
         var (left, bottom) = ((int)MathF.Round(middle.X - (width / 2f)), (int)MathF.Round(middle.Y - (height / 2f)));
         Node.Scale = new Vector2(scale);

@@ -189,6 +189,12 @@ public sealed class WholeMatchTests
                 Assert.InRange(rect.Left, room.Right + Spacing.Gap - 0.5f, window.Right - 128);
                 Assert.InRange(rect.Right, room.Right + Spacing.Gap, window.Right - 128 + 0.5f);
             });
+
+            // However wide the screen, the panels stay beside the board, and the three stand in its middle.
+            var apart = hand.Append(counter).Min(rect => rect.Left) - board.Right;
+            Assert.InRange(board.Left - side.Right, Spacing.Gap - 0.5f, 3 * Spacing.Gap);
+            Assert.InRange(apart, Spacing.Gap - 0.5f, 3 * Spacing.Gap);
+            Assert.Equal(side.Left - window.Left - Spacing.Gap, window.Right - counter.Right - 128, tolerance: 1);
         }
 
         // Smaller, but every word of the panels stays readable.
