@@ -25,8 +25,19 @@ internal sealed record QuadDump(int Width, int Height, List<QuadDump.Picture> Pi
             writer.Write(texture.Height);
             writer.Write(texture.IsPremultiplied);
 
-            // Taken as a renderer takes them, so that a picture decoded from a file keeps no decoded copy.
-            writer.Write(texture.UpdateSince(revision: null)?.Pixels ?? []);
+            // A picture decoded from a file goes as its file, to be decoded by the loop that draws it: decoded here, it
+            // would add its pixels to the memory of the app that is being measured.
+            var file = texture.SourceFile;
+            writer.Write(!file.IsEmpty);
+            if (file.IsEmpty)
+            {
+                writer.Write(texture.Bytes);
+            }
+            else
+            {
+                writer.Write(file.Length);
+                writer.Write(file.Span);
+            }
         }
 
         writer.Write(batches.Count);
@@ -50,7 +61,17 @@ internal sealed record QuadDump(int Width, int Height, List<QuadDump.Picture> Pi
         var pictures = Enumerable.Range(0, reader.ReadInt32()).Select(_ =>
         {
             var (w, h, premultiplied) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadBoolean());
-            return new Picture(w, h, premultiplied, reader.ReadBytes(w * h * 4));
+            if (!reader.ReadBoolean())
+            {
+                return new Picture(w, h, premultiplied, reader.ReadBytes(w * h * 4));
+            }
+
+            if (!Texture.TryDecode(reader.ReadBytes(reader.ReadInt32()), out var decoded))
+            {
+                throw new InvalidDataException("A picture of the dump cannot be decoded");
+            }
+
+            return new Picture(w, h, premultiplied, decoded.Bytes.ToArray());
         }).ToList();
         var batches = Enumerable.Range(0, reader.ReadInt32()).Select(_ =>
         {

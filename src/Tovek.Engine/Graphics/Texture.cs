@@ -95,6 +95,18 @@ public sealed class Texture
         }
     }
 
+    /// <summary>The PNG or JPEG file that the pixels are decoded from, as long as no write has changed them; else empty.</summary>
+    public ReadOnlyMemory<byte> SourceFile
+    {
+        get
+        {
+            lock (pixelsGate)
+            {
+                return file;
+            }
+        }
+    }
+
     /// <summary>Decodes a PNG or JPEG file.</summary>
     public static bool TryDecode(byte[] file, [NotNullWhen(true)] out Texture? texture)
     {
