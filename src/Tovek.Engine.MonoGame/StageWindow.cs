@@ -61,6 +61,7 @@ internal sealed class StageWindow : Game
         // From here on the stage belongs to this thread; a failure of its first frame ends the program as it would here.
         firstFrame.GetAwaiter().GetResult();
         renderer = new Renderer(GraphicsDevice, stage.Compositor.DrawList, stage.Overlay.DrawList);
+        stage.Scenes.Loaded += OnSceneLoaded;
     }
 
     protected override void Update(GameTime gameTime)
@@ -106,6 +107,7 @@ internal sealed class StageWindow : Game
     {
         if (disposing)
         {
+            stage.Scenes.Loaded -= OnSceneLoaded;
             events.Dispose();
             renderer?.Dispose();
             graphics.Dispose();
@@ -113,6 +115,8 @@ internal sealed class StageWindow : Game
 
         base.Dispose(disposing);
     }
+
+    private void OnSceneLoaded(string scene) => renderer?.SceneChanged();
 
     private void FinishFrame()
     {

@@ -51,6 +51,9 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
         textures.EndFrame();
     }
 
+    /// <summary>Lets go, once the new scene has settled, of the textures' copies that it has not drawn.</summary>
+    public void SceneChanged() => textures.SceneChanged();
+
     public void Dispose()
     {
         Array.ForEach(buffers, buffer => buffer.Dispose());

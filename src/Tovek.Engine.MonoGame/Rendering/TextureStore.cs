@@ -12,12 +12,14 @@ namespace Tovek.Engine.MonoGame.Rendering;
 /// The device keeps its own copy, which a software driver holds in this very process, so an upload makes no other one
 /// where it can help it: a picture decoded from a file is premultiplied and halved in its own pixels, which it hands
 /// over, and the rows that have been written on a premultiplied page, such as the glyphs that text adds, go alone and
-/// straight from it.
+/// straight from it. The copies that a new scene does not draw are let go of once it has settled, and a picture that
+/// shows again is uploaded again from its texture, which keeps what it needs for that.
 /// </remarks>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
     // Weak, so that a texture which is dropped without being destroyed takes its copy with it.
     private readonly ConditionalWeakTable<Texture, Copy> copies = [];
+    private readonly SceneSweep sweep = new();
 
     // One buffer serves the uploads of a frame that are premultiplied or halved apart from their texture. It is let go
     // of after the frame rather than held for good.
@@ -33,10 +35,25 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         }
 
         copy.CatchUp(texture, ref scratch);
+        copy.LastDrawn = sweep.Frame;
         return copy;
     }
 
-    public void EndFrame() => scratch = [];
+    public void SceneChanged() => sweep.SceneChanged();
+
+    public void EndFrame()
+    {
+        scratch = [];
+        if (!sweep.EndFrame())
+        {
+            return;
+        }
+
+        foreach (var (texture, _) in copies.Where(entry => sweep.IsLeftBehind(entry.Value.LastDrawn)).ToList())
+        {
+            Release(texture);
+        }
+    }
 
     public void Dispose()
     {
@@ -59,6 +76,8 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         : Texture2D(device, original.Width, original.Height, mipmap: !original.IsDrawnToScale, SurfaceFormat.Color)
     {
         private int? revision;
+
+        public int LastDrawn { get; set; }
 
         public void CatchUp(Texture texture, ref byte[] scratch)
         {

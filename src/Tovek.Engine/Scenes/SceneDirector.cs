@@ -14,6 +14,9 @@ public sealed class SceneDirector
 
     internal SceneDirector(Stage stage) => this.stage = stage;
 
+    /// <summary>Raised with the scene's name before its objects are built, while the scene before it still stands whole.</summary>
+    public event Action<string>? Changing;
+
     /// <summary>Raised with the scene's name once its objects are created and enabled, before any of them starts.</summary>
     public event Action<string>? Loaded;
 
@@ -51,6 +54,7 @@ public sealed class SceneDirector
 
     private void Change(SceneLoad load)
     {
+        Raise(Changing, load.Name);
         SceneObject[] incoming = [.. factories[load.Name]()];
 
         foreach (var root in stage.TopLevel.ToArray())
@@ -64,9 +68,14 @@ public sealed class SceneDirector
         ActiveName = load.Name;
         load.Progress = 1;
         stage.Attach(incoming);
-        foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
+        Raise(Loaded, load.Name);
+    }
+
+    private static void Raise(Action<string>? handlers, string scene)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(handlers))
         {
-            Guard.Run(load.Name, listener);
+            Guard.Run(scene, listener);
         }
     }
 

@@ -78,12 +78,17 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_change_destroys_the_old_scene_first_and_keeps_survivors_untouched()
+    public void A_scene_change_is_announced_before_the_new_scene_is_built_and_destroys_the_old_scene_first_and_keeps_survivors_untouched()
     {
         var scenes = test.Stage.Scenes;
         var survivor = new SceneObject("Survivor", Probe("kept")) { SurvivesLoads = true };
         test.Attach(Probe("old"), survivor);
-        scenes.Register("Next", () => [new SceneObject("New", Probe("new"))]);
+        scenes.Register("Next", () =>
+        {
+            trace.Add("build");
+            return [new SceneObject("New", Probe("new"))];
+        });
+        scenes.Changing += name => trace.Add($"changing.{name}");
         scenes.Loaded += name => trace.Add($"loaded.{name}");
         var load = scenes.Load("Next", held: true);
         test.Frames(3);
@@ -93,7 +98,7 @@ public sealed class LifeCycleTests : IDisposable
         load.Allow();
         test.Frame();
 
-        Expect("old.children old.disable old.destroy new.create new.enable loaded.Next new.start kept.frame new.frame kept.end new.end");
+        Expect("changing.Next build old.children old.disable old.destroy new.create new.enable loaded.Next new.start kept.frame new.frame kept.end new.end");
         Assert.Null(survivor.Parent);
     }
 

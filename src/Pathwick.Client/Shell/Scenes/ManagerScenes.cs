@@ -41,6 +41,7 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
     {
         var load = App.Controls.Load;
         subscriptions.Follow(h => load.onSetState += h, h => load.onSetState -= h, OnSetState);
+        subscriptions.Listen<string>(h => Stage.Scenes.Changing += h, h => Stage.Scenes.Changing -= h, OnSceneChanging);
         subscriptions.Listen<string>(h => Stage.Scenes.Loaded += h, h => Stage.Scenes.Loaded -= h, OnSceneLoaded);
         subscriptions.OnRelease(Forget);
     }
@@ -71,6 +72,10 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
         }
     }
 
+    // The new scene is built while the one before it still stands, so the garbage that the one before has made, the
+    // pictures that it has decoded and uploaded among it, is swept first rather than kept on top of both.
+    private static void OnSceneChanging(string scene) => Sweep();
+
     private static void OnSceneLoaded(string scene)
     {
         // A question to exit belongs to the screen that asked it: a scene without it, such as the match, would otherwise
@@ -78,8 +83,14 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
         App.Controls.ApplicationStatus.ExitRequested = false;
 
         // What the scene before left behind, and what building this one made, is swept away while the screen changes
-        // anyway, so that no collection of it falls into a frame of the scene that follows. The heap of large objects,
-        // where decoded pictures lie, is packed too, and the memory that the sweep frees goes back to the system.
+        // anyway, so that no collection of it falls into a frame of the scene that follows.
+        Sweep();
+    }
+
+    // The heap of large objects, where decoded pictures lie, is packed too, and the memory that the sweep frees goes back
+    // to the system.
+    private static void Sweep()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
