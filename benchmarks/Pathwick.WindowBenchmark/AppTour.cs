@@ -84,6 +84,8 @@ internal sealed class AppTour : SceneBehaviour
             yield return Wait.Frame;
         }
 
+        // The main screen comes back on the section that it opens with, as it does for a player, before the others.
+        yield return Wait.Seconds(1.5f);
         foreach (var section in (MainSection[])[MainSection.Shop, MainSection.User, MainSection.Game])
         {
             App.Controls.Main.FocusedSection = section;
