@@ -14,32 +14,32 @@ public sealed class TouchArea : SceneBehaviour
     /// <summary>The frontmost object that can be touched at a point of the world.</summary>
     public static SceneObject? HitAt(Vector2 point)
     {
+        // Areas that share a widget share its rank, and the later one in the tree is in front.
         var front = (Node: default(SceneObject), Rank: -1);
-        foreach (var root in Stage.TopLevel)
+        foreach (var area in Stage.Compositor.TouchAreas)
         {
-            Search(root);
+            if (IsReachable(area.Node) && area.RankAt(point) is { } rank && rank >= front.Rank)
+            {
+                front = (area.Node, rank);
+            }
         }
 
         return front.Node;
+    }
 
-        void Search(SceneObject node)
+    // Objects that are switched off are left out of the list already; one that is on its way out, or that keeps the
+    // pointer away from itself, takes everything below it with it.
+    private static bool IsReachable(SceneObject node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
         {
-            if (!node.IsActive || node.IsMarked || !node.IsTouchable)
+            if (above.IsMarked || !above.IsTouchable)
             {
-                return;
-            }
-
-            // Areas that share a widget share its rank, and the later one is in front.
-            if (node.Find<TouchArea>()?.RankAt(point) is { } rank && rank >= front.Rank)
-            {
-                front = (node, rank);
-            }
-
-            for (var i = 0; i < node.Children.Count; i++)
-            {
-                Search(node.Children[i]);
+                return false;
             }
         }
+
+        return true;
     }
 
     private int? RankAt(Vector2 point) =>

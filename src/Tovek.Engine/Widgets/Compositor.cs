@@ -1,7 +1,9 @@
 using System;
 using System.Collections.Generic;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Tovek.Engine.Graphics;
+using Tovek.Engine.Input;
 using Tovek.Engine.Logging;
 using Tovek.Engine.Scenes;
 using Tovek.Engine.Text.Fonts;
@@ -16,6 +18,7 @@ public sealed class Compositor
     private readonly List<Box> inDrawingOrder = [];
     private readonly List<Box> outermostPanels = [];
     private readonly List<Box> snapshot = [];
+    private readonly List<TouchArea> touchAreas = [];
     private long arrangedAt = -1;
     private long anchoredAt = -1;
     private long drawnAt = -1;
@@ -38,6 +41,17 @@ public sealed class Compositor
         Arrange();
         var rank = box.Placement.Rank;
         return rank < inDrawingOrder.Count && inDrawingOrder[rank] == box && box.DrawnAlpha > 0 ? rank : null;
+    }
+
+    /// <summary>The first touch area of each active object, in the order of the tree, for the pointer to test.</summary>
+    /// <remarks>The pointer looks for what it hovers whenever anything moves, so it tests these rather than every object.</remarks>
+    internal ReadOnlySpan<TouchArea> TouchAreas
+    {
+        get
+        {
+            Arrange();
+            return CollectionsMarshal.AsSpan(touchAreas);
+        }
     }
 
     internal void ApplyAnchors()
@@ -135,6 +149,7 @@ public sealed class Compositor
 
         inHierarchyOrder.Clear();
         inDrawingOrder.Clear();
+        touchAreas.Clear();
         foreach (var node in stage.TopLevel)
         {
             Gather(node, above: null, enclosure: null);
@@ -162,6 +177,11 @@ public sealed class Compositor
             Enrol(widget, above, enclosure);
             enclosure?.Members.Add(widget);
             above = widget;
+        }
+
+        if (node.Find<TouchArea>() is { } area)
+        {
+            touchAreas.Add(area);
         }
 
         for (var i = 0; i < node.Children.Count; i++)

@@ -118,6 +118,12 @@ public sealed class PointerTests : IDisposable
 
         window.Find<Panel>()!.Enabled = false;
         Assert.Null(HitAt(new Vector2(-290, 0)));
+
+        // An area that an object gains counts at once, before any frame has drawn it.
+        var plain = root.Node.Attach(new SceneObject("Plain", new Widget { Width = 40, Height = 40 }) { Position = new Vector2(600, 0) });
+        Assert.Null(HitAt(new Vector2(600, 0)));
+        plain.Add(new TouchArea());
+        Assert.Equal(plain, TouchArea.HitAt(new Vector2(600, 0)));
     }
 
     [Theory]
@@ -125,6 +131,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("marked")]
     [InlineData("switched off")]
     [InlineData("faded from above")]
+    [InlineData("untouchable from above")]
     public void The_pointer_passes_through_what_is_hidden_marked_switched_off_or_faded_from_above(string how)
     {
         var back = Button("Back", Vector2.Zero, depth: 1);
@@ -142,6 +149,9 @@ public sealed class PointerTests : IDisposable
                 break;
             case "switched off":
                 front.Require<TouchArea>().Enabled = false;
+                break;
+            case "untouchable from above":
+                holder.IsTouchable = false;
                 break;
             default:
                 holder.Require<Widget>().Alpha = 0;
