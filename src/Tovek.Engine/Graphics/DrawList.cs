@@ -72,7 +72,8 @@ public sealed class DrawList
         Revision++;
     }
 
-    // A piece may sink below any layer that it does not overlap; the deepest place leaves most room for later ones.
+    // A piece may sink below any layer that it does not overlap; the deepest place leaves most room for later ones. Below
+    // the bottom layer there is nothing to sink to, so that one is not searched for overlaps.
     private Layer LayerFor(Texture texture, Rect clip, Rect bounds, Rect visible)
     {
         Layer? deepest = null;
@@ -84,7 +85,7 @@ public sealed class DrawList
                 deepest = layer;
             }
 
-            if (layer.Overlaps(visible))
+            if (i > 0 && layer.Overlaps(visible))
             {
                 break;
             }
@@ -168,16 +169,18 @@ public sealed class DrawList
 
         public bool Overlaps(Rect area)
         {
-            for (var group = groups.Count - 1; group >= 0; group--)
+            var groupAreas = CollectionsMarshal.AsSpan(groups);
+            var pieceAreas = CollectionsMarshal.AsSpan(areas);
+            for (var group = groupAreas.Length - 1; group >= 0; group--)
             {
-                if (!groups[group].Overlaps(area))
+                if (!groupAreas[group].Overlaps(area))
                 {
                     continue;
                 }
 
-                for (var i = Math.Min((group + 1) * GroupSize, areas.Count) - 1; i >= group * GroupSize; i--)
+                foreach (var piece in pieceAreas[(group * GroupSize)..Math.Min((group + 1) * GroupSize, pieceAreas.Length)])
                 {
-                    if (areas[i].Overlaps(area))
+                    if (piece.Overlaps(area))
                     {
                         return true;
                     }
