@@ -28,7 +28,9 @@ internal static class ProfileHeader
     private static readonly int MarkSize = Spacing.Steps(6);
     private static readonly int BarWidth = Spacing.Steps(14);
 
-    public static SceneObject Build(params SceneObject[] badges)
+    /// <param name="leftCount">A count badge for the avatar's top left corner.</param>
+    /// <param name="rightCount">A count badge for the avatar's top right corner.</param>
+    public static SceneObject Build(SceneObject leftCount, SceneObject rightCount)
     {
         var width = AvatarSize + Spacing.Gap + TextWidth;
         var left = Spacing.Gap;
@@ -38,7 +40,8 @@ internal static class ProfileHeader
             AvatarBadge.Build(AvatarSize - Spacing.Tight),
             Mark("Honor", new UISpriteUserHonor(Enum.GetValues<HonorCategory>().ToDictionary(c => c, c => ResultsArt.HonorBadges[(int)c])))
                 .Placed((AvatarSize - MarkSize) / 2, -(AvatarSize - MarkSize) / 2),
-            Counts(badges))
+            Count(leftCount, -1),
+            Count(rightCount, 1))
         { Position = new Vector2(-(width - AvatarSize) / 2, 0) };
         var lines = new SceneObject(
             "Lines",
@@ -67,9 +70,9 @@ internal static class ProfileHeader
             lines);
     }
 
-    // The counts sit along the avatar's top edge, towards its right, inside the bar.
-    private static SceneObject Counts(SceneObject[] badges) =>
-        Themed.Row("Counts", Spacing.Step, badges).Placed(AvatarSize / 2 - MarkSize, AvatarSize / 2 - MarkSize / 2);
+    // The counts stand out a little over the avatar's top corners, either side of its crown, and inside the bar.
+    private static SceneObject Count(SceneObject badge, int side) =>
+        badge.Placed(side * (AvatarSize / 2 - MarkSize / 2 + Spacing.Step), AvatarSize / 2 - MarkSize / 2 + Spacing.Step);
 
     private static SceneObject Name() => UserBadge.Nickname(Themed.OutsideText("Name", TextWidth, Typography.Body, bold: true));
 
