@@ -22,10 +22,11 @@ internal static class UserList
     private const int FirstRowTop = Spacing.Tight + (Spacing.Tight / 2) + CrownOverhang;
 
     /// <summary>The height of a list whose view shows a whole number of rows and nothing of the next one.</summary>
-    public static int HeightFor(int rows) => HeadingHeight + Spacing.Tight + FirstRowTop + (rows * RowPitch);
+    /// <remarks>The view ends at the last whole row, as the crown of the next one already reaches up into the gap below it.</remarks>
+    public static int HeightFor(int rows) => HeadingHeight + Spacing.Tight + FirstRowTop + (rows * RowPitch) - Spacing.Tight;
 
     /// <summary>The most whole rows that a list of the height shows, and at least one.</summary>
-    public static int RowsWithin(int height) => Math.Max(1, (height - HeadingHeight - Spacing.Tight - FirstRowTop) / RowPitch);
+    public static int RowsWithin(int height) => Math.Max(1, (height - HeadingHeight - FirstRowTop) / RowPitch);
 
     /// <param name="lister">The list widget, given the row template.</param>
     /// <param name="emptyWhen">When the note that the list is empty shows.</param>
