@@ -96,7 +96,8 @@ internal static class TablePanel
         return button;
     }
 
-    private static int NameLeft(int width) => -(width / 2) + AvatarSize + Spacing.Tight;
+    // Clear of the wings that reach out beside the avatar.
+    private static int NameLeft(int width) => -(width / 2) + AvatarSize + Spacing.Gap;
 
     /// <summary>A like or a dislike for another player, lit while given; a second click takes it back.</summary>
     private static SceneObject Vote(Atlas art, string icon, ReportType vote, Color given) => new(

@@ -135,6 +135,7 @@ internal static class HandColumn
         const int avatarTop = Spacing.Tight + Spacing.Step;
         var tile = Themed.Shape(ThemeAtlases.Round16, Palette.Text, AvatarSize, AvatarSize);
         tile.Anchors = Around(0, 1, avatarLeft + (AvatarSize / 2), -avatarTop - (AvatarSize / 2), AvatarSize, AvatarSize);
+        tile.Depth = AvatarBadge.FrameDepth;
         const int nameLeft = avatarLeft + Spacing.Tight + AvatarSize;
         return new SceneObject(
             "Whose",

@@ -151,6 +151,7 @@ internal static class SidePanel
     {
         var tile = Themed.Shape(ThemeAtlases.Round16, Palette.Text, AvatarSize, AvatarSize);
         tile.Anchors = Around(0, 0.5f, AvatarMiddle, 0, AvatarSize, AvatarSize);
+        tile.Depth = AvatarBadge.FrameDepth;
         return new SceneObject("AvatarTile", tile, new UISpritePlayerColor(), AvatarBadge.Build(AvatarSize));
     }
 

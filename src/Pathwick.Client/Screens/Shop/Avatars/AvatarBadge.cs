@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Numerics;
 using Pathwick.Client.Screens.Shop.Skins;
@@ -15,10 +16,19 @@ public static class AvatarBadge
     /// <summary>How far above the avatar its marks lie: clear of the layers, which take 36 depths, and of their template.</summary>
     public const int MarkDepth = 41;
 
+    /// <summary>The depth at which a frame that the avatar stands on covers its wings, which then reach out from behind it.</summary>
+    /// <remarks>The wings lie at depth 0, on whatever else the avatar stands on, and the layers, from depth 1 up, cover both.</remarks>
+    public const int FrameDepth = 1;
+
+    private const int WingsDepth = 0;
+
     // The decorations' sprites are twice as wide as high; the wings reach out at both sides, the crown sits on the head.
-    private const float WingsWidth = 1.7f;
+    private const float WingsWidth = 1.4f;
     private const float CrownWidth = 0.6f;
     private const float DecorationAspect = 60 / 124f;
+
+    /// <summary>How far the wings of an avatar of the given side reach out beyond it, at either side.</summary>
+    public static int WingsReach(int size) => (int)MathF.Ceiling(size * (WingsWidth - 1) / 2);
 
     /// <summary>A square avatar of the given side, for the user that an enclosing user hand-over binds.</summary>
     public static SceneObject Build(int size)
@@ -30,7 +40,7 @@ public static class AvatarBadge
             new UITextureUserAvatar(
                 () => new SceneObject("Layer", new Picture { Anchors = AnchorSet.FillParent() }, new UITextureAvatarLayer()),
                 () => Spinner(size)),
-            Decoration("Wings", UISpriteInterfaceAtlas.Type.Wings, InterfaceItemType.Wings, "wings", wingsWidth, -1, Vector2.Zero),
+            Decoration("Wings", UISpriteInterfaceAtlas.Type.Wings, InterfaceItemType.Wings, "wings", wingsWidth, WingsDepth, Vector2.Zero),
             Decoration("Crown", UISpriteInterfaceAtlas.Type.Crown, InterfaceItemType.Crown, "crown", crownWidth, MarkDepth,
                 new Vector2(0, (size / 2) + (crownWidth * DecorationAspect / 4))));
     }

@@ -1,3 +1,4 @@
+using System;
 using System.Numerics;
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Social.Friends;
@@ -26,10 +27,11 @@ public static class UserBadge
     private const int NumberWidth = 12 * Spacing.Step;
 
     /// <summary>A badge of the given size; the avatar is as tall as the badge, and everything else sits at its right.</summary>
+    /// <remarks>The avatar's wings reach out beyond the badge's left edge, and the text keeps clear of them.</remarks>
     public static SceneObject Build(int width, int height = 16 * Spacing.Step)
     {
-        var left = -(width / 2) + height + Spacing.Gap;
-        var textWidth = width - height - Spacing.Gap;
+        var left = -(width / 2) + height + Math.Max(Spacing.Gap, AvatarBadge.WingsReach(height) + Spacing.Step);
+        var textWidth = (width / 2) - left;
         return new SceneObject(
             "UserBadge",
             new Widget { Width = width, Height = height },

@@ -34,9 +34,11 @@ internal static class ProfileHeader
     {
         var width = AvatarSize + Spacing.Gap + TextWidth;
         var left = Spacing.Gap;
+        var portrait = Themed.Shape(ThemeAtlases.Round16, Palette.Blue, AvatarSize, AvatarSize);
+        portrait.Depth = AvatarBadge.FrameDepth;
         var avatar = new SceneObject(
             "Portrait",
-            Themed.Shape(ThemeAtlases.Round16, Palette.Blue, AvatarSize, AvatarSize),
+            portrait,
             AvatarBadge.Build(AvatarSize - Spacing.Tight),
             Mark("Honor", new UISpriteUserHonor(Enum.GetValues<HonorCategory>().ToDictionary(c => c, c => ResultsArt.HonorBadges[(int)c])))
                 .Placed((AvatarSize - MarkSize) / 2, -(AvatarSize - MarkSize) / 2),

@@ -1,8 +1,12 @@
 using System;
+using System.Collections.Generic;
 using System.Linq;
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Shop.State;
+using Pathwick.Client.Screens.Lobby.State;
+using Pathwick.Client.Screens.Social.Users;
 using Pathwick.Client.Shell;
+using Pathwick.Client.Shell.Media;
 using Pathwick.Client.Tests.Screens.Match.Players;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.Scenes;
@@ -198,6 +202,31 @@ public sealed class AvatarWidgetTests : IDisposable
         test.Frame();
         Assert.Empty(avatar.Items);
         Assert.Equal(loads, pictures.Loads.Count);
+    }
+
+    // The wings once lay behind every card that an avatar stood on, so that nobody saw them.
+    [Fact]
+    public void The_wings_lie_on_the_card_behind_the_frame_and_the_layers_in_front_of_both()
+    {
+        var wings = new Texture(4, 2);
+        test.Stage.Attach(new SceneObject(nameof(ManagerAtlases), new ManagerAtlases(
+            new Dictionary<InterfaceItemType, Atlas> { [InterfaceItemType.Wings] = new(wings, [new AtlasRegion("wings", 0, 0, 4, 2)]) },
+            new Dictionary<ControlsGame.GameItemType, Atlas>())));
+        var head = Item(AvatarItemType.Head, ColorType.Red8);
+        Wearing(model.Client, head);
+        var (card, frame) = (new Texture(1, 1), new Texture(1, 1));
+        test.Attach(
+            new UIRoot { Height = 720 },
+            new SceneObject(
+                "Card",
+                new Picture { Texture = card, Width = 200, Height = 100 },
+                new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants),
+                new SceneObject("Frame", new Picture { Texture = frame, Width = 48, Height = 48, Depth = AvatarBadge.FrameDepth }, AvatarBadge.Build(48))));
+        test.Frame();
+
+        var layer = test.Stage.Roots.SelectMany(root => root.FindAllBelow<UITextureUserAvatar>()).Single().LayerObject(head, head.Layers[0])!;
+        var drawn = test.Stage.Compositor.DrawList.Batches.Select(batch => batch.Texture).ToList();
+        Assert.Equal([card, wings, frame, layer.Require<Picture>().Texture!], drawn.Distinct());
     }
 
     private AvatarItem Item(AvatarItemType type, ColorType color, ColorGroup group = ColorGroup.None,

@@ -30,7 +30,8 @@ public static class InvitedUserRow
             "Friend",
             Width,
             height,
-            UserBadge.Build(badgeWidth, height - Spacing.Tight).Placed(-(Width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
+            // The badge leaves a gap at its left for the wings that reach out beside the avatar.
+            UserBadge.Build(badgeWidth - Spacing.Tight, height - Spacing.Tight).Placed(-(Width / 2) + Spacing.Gap + ((badgeWidth - Spacing.Tight) / 2), 0),
             RoomPieces.LeftText("Base_Room_Invite_Here", MarkWidth, quiet: true)
                 .ShownWhen(new EvaluateOnClientGame(), Not(new EvaluateUserGameSituation(UserGameSituation.OutGame)))
                 .Placed(markX, 0),

@@ -23,7 +23,8 @@ internal static class PlayerRow
             "Player",
             width,
             height,
-            UserBadge.Build(badgeWidth, height - Spacing.Tight).Placed(-(width / 2) + Spacing.Tight + (badgeWidth / 2), 0),
+            // The badge leaves a gap at its left for the wings that reach out beside the avatar.
+            UserBadge.Build(badgeWidth - Spacing.Tight, height - Spacing.Tight).Placed(-(width / 2) + Spacing.Gap + ((badgeWidth - Spacing.Tight) / 2), 0),
             new SceneObject(
                 "Ready",
                 RoomPieces.Icon("Icon", LobbyPictures.Atlas, RoomArt.Ready, Palette.Green).Placed(-Spacing.Steps(8), 0),

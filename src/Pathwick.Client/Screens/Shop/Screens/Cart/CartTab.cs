@@ -1,5 +1,6 @@
 using Pathwick.Client.Screens.Shop.Avatars;
 using Pathwick.Client.Screens.Shop.Items.Lists;
+using Pathwick.Client.Screens.Shop.Screens.Avatars;
 using Pathwick.Client.Screens.Shop.State.Commands;
 using Pathwick.Client.Screens.Shop.State.Conditions;
 using Pathwick.Client.Screens.Social.Users;
@@ -15,7 +16,7 @@ namespace Pathwick.Client.Screens.Shop.Screens.Cart;
 /// <summary>The cart: the own avatar with everything tried on, the items still to be bought, what they cost together, and the buttons.</summary>
 public static class CartTab
 {
-    private static readonly int AvatarPanelWidth = Spacing.Steps(85);
+    private static readonly int AvatarPanelWidth = OwnAvatarPanel.Width;
     private static readonly int ListHeight = Spacing.Steps(100);
     private static readonly int ButtonWidth = Spacing.Steps(44);
 
@@ -52,7 +53,7 @@ public static class CartTab
                 },
                 Themed.Panel("Panel", AvatarPanelWidth, Spacing.Steps(130),
                     new SetSelfUIUser(SetSelfUIUser.Target.ThisAndDescendants),
-                    AvatarBadge.Build(Spacing.Steps(69)))),
+                    AvatarBadge.Build(OwnAvatarPanel.AvatarSize))),
             new SceneObject(
                 "Contents",
                 new Widget
