@@ -29,6 +29,9 @@ public class Table : Arrangement
     /// <summary>Sorts the cells but never the siblings. Of several comparisons added, the last one decides.</summary>
     public Comparison<SceneObject>? Order { get; set; }
 
+    /// <summary>The cells in the order that the table lays them out, which is the order in which they are seen.</summary>
+    public List<SceneObject> Cells => ListCells();
+
     protected TableLayout Layout => new()
     {
         CellsPerLine = Columns,

@@ -176,6 +176,10 @@ public partial class Label
     }
 
     /// <summary>The size that holds a layout. It is even, so that a centred label has its edges on whole units.</summary>
+    /// <remarks>
+    /// It is rounded up from the printed size, never down to the nearest unit, so that a label that is then laid out in it breaks
+    /// its lines where it did before and keeps its last letter inside.
+    /// </remarks>
     private Vector2 SizeAround(TextLayout layout)
     {
         var share = Vector2.Max(DrawingRegion.Size, new Vector2(0.01f));

@@ -20,7 +20,7 @@ public sealed class UILabelExtended : Label
     public bool isLocalizing;
     public Word? word;
 
-    private string[] parameters = [];
+    private string[] givenParameters = [];
     private bool waitsForClient;
     private ManagerWords? announcer;
     private ILanguageSource? languageSource;
@@ -29,10 +29,10 @@ public sealed class UILabelExtended : Label
     public event Action? onLocalize;
 
     /// <summary>The values inserted into the translation by position; never null.</summary>
-    public string[] Parameters
+    public string[] parameters
     {
-        get => parameters;
-        set => parameters = value ?? [];
+        get => givenParameters;
+        set => givenParameters = value ?? [];
     }
 
     /// <summary>The largest font size at which the text is printed; 0 keeps the layout that the label has.</summary>
@@ -53,7 +53,7 @@ public sealed class UILabelExtended : Label
     public void Localize(string? newKey, params string[] newParameters)
     {
         key = newKey ?? "";
-        Parameters = newParameters;
+        parameters = newParameters;
         Localize();
     }
 

@@ -8,6 +8,9 @@ namespace Tovek.Games.Actions.ServerActions.WordActions;
 /// <summary>Asks for the words changed since a date, or for all of them.</summary>
 public sealed class GetWordsAction(DateTime? lastUpdate) : ServerWordAction
 {
+    /// <summary>The form of the date on the wire.</summary>
+    public const string FMT = DateText.FMT;
+
     [JsonProperty] private readonly string? lastUpdate = DateText.Format(lastUpdate);
 
     private GetWordsAction()

@@ -42,7 +42,7 @@ public sealed class GameAppTests : IDisposable
         Assert.Equal(["Base_GameApp_Corvane"], Names(lobby.Main.Find("ComingSoon", list)));
         Assert.Equal([true, false, false], new[] { "Installed", "NotInstalled", "ComingSoon" }.Select(kind => lobby.Main.Find("Empty", lobby.Main.Find(kind, list)).IsActive));
         var countdown = lobby.Main.Find("Countdown", lobby.Main.Find("ComingSoon", list)).FindBelow<UILabelExtended>()!;
-        Assert.Equal(("Base_TimeSpam_D", "2"), (countdown.key, string.Join(' ', countdown.Parameters)));
+        Assert.Equal(("Base_TimeSpam_D", "2"), (countdown.key, string.Join(' ', countdown.parameters)));
     }
 
     [Theory]
@@ -57,7 +57,7 @@ public sealed class GameAppTests : IDisposable
 
         countdown.GameApp = coming;
 
-        Assert.Equal(("Base_TimeSpam_HMS", shown), (label.key, string.Join(' ', label.Parameters)));
+        Assert.Equal(("Base_TimeSpam_HMS", shown), (label.key, string.Join(' ', label.parameters)));
         coming.ReleaseDate = Now.AddSeconds(-1);
         coming.SetValuesFrom(coming);
         Assert.Equal("", label.Text);

@@ -37,10 +37,10 @@ public sealed class InvitationTests
         Invite(app, screen);
         Assert.True(popup.IsActive);
         Assert.Equal(UILabelGameInvitationOwner.Key, owner.key);
-        Assert.Equal([""], owner.Parameters);
+        Assert.Equal([""], owner.parameters);
         screen.Receive(new AddPlayerAction(2, TestClient.GameId, 1));
         Invite(app, screen);
-        Assert.Equal(["Ann"], owner.Parameters);
+        Assert.Equal(["Ann"], owner.parameters);
 
         screen.Click(screen.Find("Reject", popup));
         app.Confirm(Assert.Single(app.Sent<ClearGameInvitationAction>()));

@@ -178,7 +178,7 @@ public sealed class ItemWidgetTests : IDisposable
     }
 
     private static string Shown(UILabelExtended label) =>
-        label.Text.Length == 0 ? "" : string.Join(' ', [label.key, .. label.Parameters]);
+        label.Text.Length == 0 ? "" : string.Join(' ', [label.key, .. label.parameters]);
 
     // Whether the text moved on after one more second.
     private static int Ticks(UILabelExtended label, string before) => Shown(label) == before ? 0 : 1;

@@ -7,6 +7,7 @@ using Tovek.Games.Data;
 using Tovek.Games.Data.Items;
 using Tovek.Games.Data.Users;
 using Tovek.Games.Data.Users.ItemFavorites;
+using Tovek.Games.Data.Users.ItemPurchases;
 
 namespace Pathwick.Client.Tests.Screens.Shop.Screens;
 
@@ -116,6 +117,26 @@ public sealed class TypePageTests
         }
 
         Assert.Contains(Nothing, ShopScreen.Texts(page));
+    }
+
+    [Fact]
+    public void An_item_opened_from_a_page_steps_to_the_cells_beside_it_as_they_are_shown()
+    {
+        using var screen = new ShopScreen();
+        var page = OpenPage(screen, nameof(AvatarItemType.Hat));
+        Assert.Equal(["Hat", "SaleHat"], Cells(page));
+
+        // A bought hat goes to the front of the page, while its row stays where it was made.
+        screen.Me.Require<UserItemPurchases>().Purchase(screen.SaleHat, null);
+        screen.Test.Stage.Run(0.5);
+        var shown = page.FindBelow<UITableItems>()!.Node.Require<Table>().Cells;
+        Assert.Equal(["SaleHat", "Hat"], shown.Select(cell => cell.FindBelow<UIItem>()!.Item!.Name));
+        Assert.Equal(["Hat", "SaleHat"], Cells(page));
+
+        screen.Click(shown[1]);
+
+        Assert.Same(screen.Hat, ShopScreen.Shop.FocusedItem);
+        Assert.Equal(["SaleHat", "Hat"], ShopScreen.Shop.FocusableItems.Select(item => item.Name));
     }
 
     // Opens the avatars tab at the page of a type, which stands in the middle of the pager.

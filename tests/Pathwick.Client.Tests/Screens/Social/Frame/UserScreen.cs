@@ -101,7 +101,7 @@ internal sealed class UserScreen
 
     /// <summary>The word that a label shows and its parameters, as "key: first, second".</summary>
     public string Word(string path) => Find(path).FindBelow<UILabelExtended>() is { } label
-        ? label.Parameters.Length == 0 ? label.key : $"{label.key}: {string.Join(", ", label.Parameters)}"
+        ? label.parameters.Length == 0 ? label.key : $"{label.key}: {string.Join(", ", label.parameters)}"
         : "";
 
     public void Click(string path)

@@ -83,7 +83,7 @@ public sealed class MessagesTests : System.IDisposable
         Main.User.Notifications.SetNotification("Locked user", null);
 
         Assert.Equal("Locked user", label.key);
-        Assert.Empty(label.Parameters);
+        Assert.Empty(label.parameters);
         Assert.Equal(
             [ConditionEvaluation.ContitionValue.True, ConditionEvaluation.ContitionValue.False,
              ConditionEvaluation.ContitionValue.True, ConditionEvaluation.ContitionValue.False],

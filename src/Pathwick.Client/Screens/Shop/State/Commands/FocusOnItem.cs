@@ -6,7 +6,10 @@ using Tovek.Engine.Layout;
 
 namespace Pathwick.Client.Screens.Shop.State.Commands;
 
-/// <summary>Opens its item in detail when clicked, among the items of the rows of its table; with no item it closes the detail.</summary>
+/// <summary>
+/// Opens its item in detail when clicked, among the items of the rows of its table in the order that they are shown; with no item it
+/// closes the detail.
+/// </summary>
 public sealed class FocusOnItem : UIItem, IClickListener
 {
     public void OnClicked()
@@ -21,7 +24,7 @@ public sealed class FocusOnItem : UIItem, IClickListener
         var table = Node.Parent?.FindAbove<Table>();
         shop.FocusableItems = table is null
             ? [item]
-            : [.. from row in table.Node.Children
+            : [.. from row in table.Cells
                   let first = row.FindBelow<UIItem>()
                   where first?.Item is not null
                   select first.Item];
