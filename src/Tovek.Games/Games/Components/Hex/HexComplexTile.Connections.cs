@@ -6,8 +6,9 @@ namespace Tovek.Games.Data.Games.GameComponents;
 /// <summary>The operations that connect tiles and place sides and corners while keeping the board consistent.</summary>
 /// <remarks>
 /// Each operation tests first and changes afterwards, so a refusal changes nothing. A side touches at most 2 tiles,
-/// 4 other sides and 2 corners; a corner at most 3 tiles, 3 sides and 3 other corners. Links are made only where
-/// they do not exist yet.
+/// 4 other sides and 2 corners; a corner at most 3 tiles, 3 sides and 3 other corners. A corner keeps one entry for
+/// each thing that it is linked to; a side appends one for each link that is made, so the side between two neighbours
+/// of a new corner lists that corner twice.
 /// </remarks>
 public partial class HexComplexTile<H, E, V>
 {
@@ -63,7 +64,10 @@ public partial class HexComplexTile<H, E, V>
         if (connectEdges && edge is not null)
         {
             hex[f] = edge;
-            Link(edge, hex);
+            if (!edge.IsConnected(hex))
+            {
+                Link(edge, hex);
+            }
         }
 
         if (connectVertices)
@@ -215,7 +219,7 @@ public partial class HexComplexTile<H, E, V>
         foreach (var y in ownEdges)
         {
             edgeCount += vertex.IsConnected(y) ? 0 : 1;
-            if (y.CountVertices >= 2 && !y.IsConnected(vertex))
+            if (y.CountVertices >= 3 && !y.IsConnected(vertex))
             {
                 return false;
             }
@@ -260,10 +264,11 @@ public partial class HexComplexTile<H, E, V>
                     }
                 }
 
+                // The side between the two neighbours lists the corner once through each of them, so it may hold four entries.
                 foreach (var y in sides)
                 {
                     farSide |= !vertex.IsConnected(y);
-                    if (y.CountVertices >= 2 && !y.IsConnected(vertex))
+                    if (y.CountVertices >= 4 && !y.IsConnected(vertex))
                     {
                         return false;
                     }
@@ -333,39 +338,28 @@ public partial class HexComplexTile<H, E, V>
         return found;
     }
 
-    private static void Link(E edge, H tile)
-    {
-        if (!edge.IsConnected(tile))
-        {
-            edge.Connect(tile);
-        }
-    }
+    // A side lists what it is linked to as often as it is linked to it; a corner refuses a second entry by itself.
+    private static void Link(E edge, H tile) => edge.Connect(tile);
 
     private static void Link(V vertex, H tile) => vertex.Connect(tile);
 
     private static void LinkBoth(E other, E edge)
     {
-        if (!other.IsConnected(edge))
-        {
-            other.Connect(edge);
-        }
-
-        if (!edge.IsConnected(other))
-        {
-            edge.Connect(other);
-        }
+        other.Connect(edge);
+        edge.Connect(other);
     }
 
     private static void LinkBoth(V vertex, E edge)
     {
         vertex.Connect(edge);
-        if (!edge.IsConnected(vertex))
-        {
-            edge.Connect(vertex);
-        }
+        edge.Connect(vertex);
     }
 
-    private static void LinkBoth(E edge, V vertex) => LinkBoth(vertex, edge);
+    private static void LinkBoth(E edge, V vertex)
+    {
+        edge.Connect(vertex);
+        vertex.Connect(edge);
+    }
 
     private static void LinkBoth(V other, V vertex)
     {

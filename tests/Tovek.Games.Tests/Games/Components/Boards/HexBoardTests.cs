@@ -106,6 +106,26 @@ public sealed class HexBoardTests
     }
 
     [Fact]
+    public void A_new_corner_between_two_neighbours_is_listed_twice_by_the_side_between_them()
+    {
+        // a in the middle, b at its upper right and g at its upper left, so that b stands at g's right.
+        Hex a = new("a"), b = new("b"), g = new("g");
+        Assert.True(a.Connect(HexTilePos.UpRight, b) && a.Connect(HexTilePos.UpLeft, g) && g.Connect(HexTilePos.Right, b));
+        Side left = new("left"), right = new("right"), between = new("between");
+        Assert.True(a.Connect(HexEdgePos.UpLeft, left, true, true, true));
+        Assert.True(a.Connect(HexEdgePos.UpRight, right, true, true, true));
+        Assert.True(g.Connect(HexEdgePos.Right, between, true, true, true));
+        var corner = new Corner("corner");
+
+        Assert.True(a.Connect(HexVertexPos.Up, corner, true, true, true));
+
+        Assert.Equal((3, 3), (corner.CountTiles, corner.CountEdges));
+        Assert.Same(corner, b[HexVertexPos.LeftDown]);
+        Assert.Same(corner, g[HexVertexPos.RightDown]);
+        Assert.Equal([1, 1, 2], new[] { left, right, between }.Select(side => side.Vertices.Count(v => ReferenceEquals(v, corner))));
+    }
+
+    [Fact]
     public void Disconnecting_with_the_flags_empties_the_neighbours_shared_side_and_corners()
     {
         var tiles = Build(1);
