@@ -15,7 +15,12 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
     private readonly SpriteEffect effect = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    private readonly SamplerState sampler = new()
+    // On OpenGL a sampler's highest level is the smallest one used. Smaller ones would mix an atlas's regions across
+    // their gutters.
+    private const int SmallestLevel = 2;
+
+    // One for each number of levels that a copy leaves out, so that its smallest level stays the texture's own.
+    private readonly SamplerState[] samplers = [.. Enumerable.Range(0, SmallestLevel + 1).Select(skipped => new SamplerState
     {
         Filter = TextureFilter.Linear,
         AddressU = TextureAddressMode.Clamp,
@@ -23,10 +28,8 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
 
         // Leaning on the larger level keeps shrunk art crisp.
         MipMapLevelOfDetailBias = -0.7f,
-
-        // On OpenGL this is the smallest level used. Smaller ones would mix an atlas's regions across their gutters.
-        MaxMipLevel = 2,
-    };
+        MaxMipLevel = SmallestLevel - skipped,
+    })];
 
     /// <summary>Whether any list has changed since it was drawn.</summary>
     public bool IsStale => Array.Exists(buffers, buffer => buffer.IsStale);
@@ -37,14 +40,13 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
-        device.SamplerStates[0] = sampler;
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var buffer in buffers)
         {
             buffer.Bind();
             for (var i = 0; i < buffer.List.Batches.Count; i++)
             {
-                Draw(buffer.List.Batches[i]);
+                Draw(buffer.List.Batches[i], buffer.List.PixelsPerUnit);
             }
         }
 
@@ -60,10 +62,10 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
         textures.Dispose();
         effect.Dispose();
         clipping.Dispose();
-        sampler.Dispose();
+        Array.ForEach(samplers, sampler => sampler.Dispose());
     }
 
-    private void Draw(DrawBatch batch)
+    private void Draw(DrawBatch batch, float pixelsPerUnit)
     {
         if (batch.Texture.IsDestroyed)
         {
@@ -72,7 +74,9 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
 
         var clip = batch.Clip;
         device.ScissorRectangle = new Rectangle((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Width, (int)clip.Height);
-        device.Textures[0] = textures.CopyOf(batch.Texture);
+        var copy = textures.CopyOf(batch.Texture, batch.Texture.LevelsBeyondSight(pixelsPerUnit, SmallestLevel));
+        device.SamplerStates[0] = samplers[copy.Skipped];
+        device.Textures[0] = copy;
         device.DrawIndexedPrimitives(
             PrimitiveType.TriangleList, 0, batch.FirstQuad * QuadBuffer.IndicesPerQuad, batch.QuadCount * 2);
     }

@@ -13,7 +13,8 @@ namespace Tovek.Engine.MonoGame.Rendering;
 /// where it can help it: a picture decoded from a file is premultiplied and halved in its own pixels, which it hands
 /// over, and the rows that have been written on a premultiplied page, such as the glyphs that text adds, go alone and
 /// straight from it. The copies that a new scene does not draw are let go of once it has settled, and a picture that
-/// shows again is uploaded again from its texture, which keeps what it needs for that.
+/// shows again is uploaded again from its texture, which keeps what it needs for that. A copy leaves out the levels of
+/// detail that the screen is too small to show, and is made again with them once a larger screen can.
 /// </remarks>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
@@ -25,11 +26,19 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     // of after the frame rather than held for good.
     private byte[] scratch = [];
 
-    public Texture2D CopyOf(Texture texture)
+    /// <param name="texture">What to draw.</param>
+    /// <param name="skipped">How many of its finest levels the copy may leave out.</param>
+    public Copy CopyOf(Texture texture, int skipped)
     {
-        if (!copies.TryGetValue(texture, out var copy))
+        if (copies.TryGetValue(texture, out var copy) && copy.Skipped > skipped)
         {
-            copy = new Copy(device, texture);
+            Release(texture);
+            copy = null;
+        }
+
+        if (copy is null)
+        {
+            copy = new Copy(device, texture, skipped);
             copies.Add(texture, copy);
             texture.Destroyed += Release;
         }
@@ -72,10 +81,18 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         }
     }
 
-    private sealed class Copy(GraphicsDevice device, Texture original)
-        : Texture2D(device, original.Width, original.Height, mipmap: !original.IsDrawnToScale, SurfaceFormat.Color)
+    /// <summary>The device's copy of a texture, at its full size or with its finest levels left out.</summary>
+    /// <param name="skipped">How many levels are left out: the copy's first level is the texture halved that often.</param>
+    internal sealed class Copy(GraphicsDevice device, Texture original, int skipped) : Texture2D(
+        device,
+        Math.Max(original.Width >> skipped, 1),
+        Math.Max(original.Height >> skipped, 1),
+        mipmap: !original.IsDrawnToScale,
+        SurfaceFormat.Color)
     {
         private int? revision;
+
+        public int Skipped => skipped;
 
         public int LastDrawn { get; set; }
 
@@ -88,28 +105,36 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 
             revision = update.Revision;
 
-            // Smaller levels are made from the whole picture.
-            var (top, bottom) = LevelCount == 1 ? (update.Top, update.Bottom) : (0, Height);
+            // Smaller levels are made from the whole picture, and so is a copy that leaves levels out.
+            var (width, height) = (texture.Width, texture.Height);
+            var whole = LevelCount > 1 || skipped > 0;
+            var (top, bottom) = whole ? (0, height) : (update.Top, update.Bottom);
             if (update.Pixels.Length == 0 || top == bottom)
             {
                 return;
             }
 
-            var rows = new Rectangle(0, top, Width, bottom - top);
-            var (start, length) = (top * Width * PremultipliedImage.BytesPerPixel, rows.Height * Width * PremultipliedImage.BytesPerPixel);
-            if (texture.IsPremultiplied && LevelCount == 1)
+            var rows = new Rectangle(0, top, width, bottom - top);
+            var (start, length) = (top * width * PremultipliedImage.BytesPerPixel, rows.Height * width * PremultipliedImage.BytesPerPixel);
+            if (texture.IsPremultiplied && !whole)
             {
                 SetData(0, rows, update.Pixels, start, length);
                 return;
             }
 
             var buffer = update.IsHandedOver ? update.Pixels : Copied(update.Pixels.AsSpan(start, length), ref scratch);
-            var image = PremultipliedImage.InPlace(Width, rows.Height, buffer, texture.IsPremultiplied);
-            SetData(0, rows, image.Pixels, 0, length);
-            for (var level = 1; level < LevelCount; level++)
+            var image = PremultipliedImage.InPlace(width, rows.Height, buffer, texture.IsPremultiplied);
+            for (var level = -skipped; level < LevelCount; level++)
             {
-                image = image.HalvedInPlace();
-                SetData(level, null, image.Pixels, 0, image.ByteCount);
+                if (level >= 0)
+                {
+                    SetData(level, whole ? null : rows, image.Pixels, 0, image.ByteCount);
+                }
+
+                if (level + 1 < LevelCount)
+                {
+                    image = image.HalvedInPlace();
+                }
             }
         }
 

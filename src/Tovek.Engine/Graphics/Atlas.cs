@@ -11,7 +11,7 @@ public sealed class Atlas
     {
         Texture = texture;
         Regions = regions.ToDictionary(region => region.Name);
-        PixelSize = pixelSize;
+        PixelSize = texture.PixelSize = pixelSize;
     }
 
     /// <summary>Makes an atlas that is laid out like another, whose regions it shares.</summary>
@@ -19,14 +19,14 @@ public sealed class Atlas
     {
         Texture = texture;
         Regions = layout.Regions;
-        PixelSize = layout.PixelSize;
+        PixelSize = texture.PixelSize = layout.PixelSize;
     }
 
     public Texture Texture { get; }
 
     public IReadOnlyDictionary<string, AtlasRegion> Regions { get; }
 
-    /// <summary>The UI units that one pixel covers: 0.5 for art rendered at twice its size.</summary>
+    /// <summary>The UI units that one pixel covers: 0.5 for art rendered at twice its size. The texture is told the same.</summary>
     public float PixelSize { get; }
 
     public bool IsDestroyed { get; private set; }

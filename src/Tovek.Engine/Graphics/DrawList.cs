@@ -22,6 +22,10 @@ public sealed class DrawList
 
     public int QuadCount => vertexCount / Geometry.CornersPerQuad;
 
+    /// <summary>The most screen pixels that a UI unit takes anywhere in the picture, which tells a renderer how much of
+    /// a texture's detail can show.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
     /// <summary>Rises whenever the list is rebuilt, so that a still picture need not be uploaded again.</summary>
     public int Revision { get; private set; }
 
@@ -48,8 +52,10 @@ public sealed class DrawList
     }
 
     /// <summary>Replaces the picture with what was added since the last call.</summary>
-    internal void Finish()
+    /// <param name="pixelsPerUnit">The most screen pixels that a UI unit takes in it.</param>
+    internal void Finish(float pixelsPerUnit = 1)
     {
+        PixelsPerUnit = pixelsPerUnit;
         batches.Clear();
         vertexCount = 0;
         foreach (var layer in CollectionsMarshal.AsSpan(layers)[..layersInUse])

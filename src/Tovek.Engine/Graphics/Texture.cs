@@ -76,6 +76,10 @@ public sealed class Texture
     /// <summary>Whether it is drawn pixel for pixel, so that a renderer needs no smaller copies of it.</summary>
     public bool IsDrawnToScale { get; init; }
 
+    /// <summary>The UI units that one of its pixels covers when it is drawn at its own size: 0.5 for art rendered at
+    /// twice its size. An atlas sets it for its texture.</summary>
+    public float PixelSize { get; set; } = 1;
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Rises with every write, so that a renderer knows when its copy is stale.</summary>
@@ -206,6 +210,25 @@ public sealed class Texture
             bytes = isHandedOver ? null : pixels;
             return new PixelUpdate(pixels, top, bottom, isHandedOver, Revision);
         }
+    }
+
+    /// <summary>
+    /// How many of its finest levels of detail a screen with <paramref name="pixelsPerUnit"/> cannot show, at most
+    /// <paramref name="most"/>: each one that it leaves out halves the width and the height. Art rendered at twice its
+    /// size shows every other pixel on a screen of one pixel a unit, so the full size is left out there; a picture drawn
+    /// pixel for pixel keeps it always.
+    /// </summary>
+    public int LevelsBeyondSight(float pixelsPerUnit, int most)
+    {
+        if (IsDrawnToScale || !(pixelsPerUnit > 0))
+        {
+            return 0;
+        }
+
+        // A little slack, so that a screen of exactly half the art's pixels is not lost to rounding.
+        const float Slack = 1e-3f;
+        var levels = (int)MathF.Floor(MathF.Log2(1 / (PixelSize * pixelsPerUnit)) + Slack);
+        return Math.Clamp(levels, 0, most);
     }
 
     /// <summary>Frees the pixels. Whatever still refers to the texture draws nothing.</summary>

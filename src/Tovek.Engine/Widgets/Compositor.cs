@@ -92,13 +92,16 @@ public sealed class Compositor
         }
 
         var (root, view) = (default(UIRoot), ViewOf(null));
+        // The first widget counts its root's scale even when it has none, as do those where the root changes.
+        var pixelsPerUnit = 0f;
         foreach (var box in inDrawingOrder)
         {
             if (box is Widget { Enabled: true, Placement: { Alpha: > 0, Enclosure: { } enclosure } placement } widget)
             {
-                if (placement.Root != root)
+                if (placement.Root != root || pixelsPerUnit == 0)
                 {
                     (root, view) = (placement.Root, ViewOf(placement.Root));
+                    pixelsPerUnit = MathF.Max(pixelsPerUnit, PixelsPerUnitOf(root));
                 }
 
                 // A failure costs only the widget that failed; the guard is written out, as it runs for every widget.
@@ -113,7 +116,7 @@ public sealed class Compositor
             }
         }
 
-        DrawList.Finish();
+        DrawList.Finish(pixelsPerUnit > 0 ? pixelsPerUnit : 1);
     }
 
     private static bool CatchUp(ref long seen, long revision)
@@ -123,7 +126,9 @@ public sealed class Compositor
         return behind;
     }
 
-    private static Matrix3x2 ViewOf(UIRoot? root) => UIRoot.View(root?.PixelsPerUnit ?? 1);
+    private static float PixelsPerUnitOf(UIRoot? root) => root?.PixelsPerUnit ?? 1;
+
+    private static Matrix3x2 ViewOf(UIRoot? root) => UIRoot.View(PixelsPerUnitOf(root));
 
     private static void Inherit(Box box, Rect screen)
     {

@@ -45,6 +45,26 @@ public sealed class TextureTests
         Assert.Equal(0, decoded.UpdateSince(revision: null)?.Pixels.Length);
     }
 
+    [Theory]
+    [InlineData(0.5f, 1f, false, 1)]
+    [InlineData(0.5f, 768 / 720f, false, 0)]
+    [InlineData(0.5f, 1.5f, false, 0)]
+    [InlineData(0.5f, 0.5f, false, 2)]
+    [InlineData(0.5f, 0.1f, false, 2)]
+    [InlineData(1f, 1f, false, 0)]
+    [InlineData(1f, 0.5f, false, 1)]
+    [InlineData(0.5f, 1f, true, 0)]
+    [InlineData(0.5f, 0f, false, 0)]
+    public void A_screen_too_small_for_the_full_detail_of_art_lets_a_renderer_leave_it_out(
+        float pixelSize, float pixelsPerUnit, bool drawnToScale, int expected)
+    {
+        var texture = new Texture(4, 4) { IsDrawnToScale = drawnToScale };
+        _ = new Atlas(texture, [], pixelSize);
+
+        Assert.Equal(pixelSize, texture.PixelSize);
+        Assert.Equal(expected, texture.LevelsBeyondSight(pixelsPerUnit, most: 2));
+    }
+
     [Fact]
     public void A_renderer_that_caught_up_last_gets_the_rows_written_since_and_any_other_gets_them_all()
     {

@@ -172,6 +172,19 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void The_picture_tells_how_many_pixels_a_unit_takes_on_the_largest_of_its_roots()
+    {
+        root.With(Marked(1));
+        test.Attach(new UIRoot { Height = 360 }).With(Marked(2));
+        DrawnMarks();
+        Assert.Equal(2, List.PixelsPerUnit);
+
+        test.Stage.Screen.Resize(2560, 1440);
+        DrawnMarks();
+        Assert.Equal(4, List.PixelsPerUnit);
+    }
+
+    [Fact]
     public void A_failing_fill_is_logged_and_the_rest_is_drawn()
     {
         var faulty = Marked(1);
