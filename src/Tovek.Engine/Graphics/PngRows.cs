@@ -17,23 +17,19 @@ internal static class PngRows
 
     private static ReadOnlySpan<byte> Signature => [137, 80, 78, 71, 13, 10, 26, 10];
 
+    /// <summary>The size of the picture in a file that this decoder reads, from its header alone; null for any other.</summary>
+    public static (int Width, int Height)? TryReadSize(byte[] file) =>
+        TryReadHeader(file) is { } header ? (header.Width, header.Height) : null;
+
     /// <summary>The pixels, four bytes each with the top row first; null for a file of another kind, or a damaged one.</summary>
     public static (int Width, int Height, byte[] Rgba)? TryDecode(byte[] file)
     {
-        if (file.Length < HeaderEnd || !file.AsSpan().StartsWith(Signature) || !file.AsSpan(12, 4).SequenceEqual("IHDR"u8))
+        if (TryReadHeader(file) is not { } header)
         {
             return null;
         }
 
-        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20)));
-        var (depth, colour, compression, filtering, interlace) = (file[24], file[25], file[26], file[27], file[28]);
-        if (width <= 0 || height <= 0 || (long)width * height > Array.MaxLength / 4 || depth != 8
-            || colour is not (Truecolour or TruecolourWithAlpha) || compression != 0 || filtering != 0 || interlace != 0)
-        {
-            return null;
-        }
-
-        var channels = colour == TruecolourWithAlpha ? 4 : 3;
+        var (width, height, channels) = header;
         var rgba = new byte[width * height * 4];
         var (row, above) = (new byte[1 + width * channels], new byte[1 + width * channels]);
         try
@@ -57,6 +53,24 @@ internal static class PngRows
         }
 
         return (width, height, rgba);
+    }
+
+    private static (int Width, int Height, int Channels)? TryReadHeader(byte[] file)
+    {
+        if (file.Length < HeaderEnd || !file.AsSpan().StartsWith(Signature) || !file.AsSpan(12, 4).SequenceEqual("IHDR"u8))
+        {
+            return null;
+        }
+
+        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20)));
+        var (depth, colour, compression, filtering, interlace) = (file[24], file[25], file[26], file[27], file[28]);
+        if (width <= 0 || height <= 0 || (long)width * height > Array.MaxLength / 4 || depth != 8
+            || colour is not (Truecolour or TruecolourWithAlpha) || compression != 0 || filtering != 0 || interlace != 0)
+        {
+            return null;
+        }
+
+        return (width, height, colour == TruecolourWithAlpha ? 4 : 3);
     }
 
     private static bool Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> above, int step)

@@ -4,6 +4,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using System.Threading;
 using StbImageSharp;
+using Tovek.Engine.Logging;
 using Tovek.Engine.Scenes;
 
 namespace Tovek.Engine.Graphics;
@@ -36,7 +37,7 @@ public sealed class Texture
     {
     }
 
-    private Texture(int width, int height, byte[] bytes, bool isPremultiplied)
+    private Texture(int width, int height, byte[]? bytes, bool isPremultiplied)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
@@ -94,7 +95,7 @@ public sealed class Texture
         {
             lock (pixelsGate)
             {
-                return bytes ??= Decode(file!).Rgba;
+                return bytes ??= DecodeFile();
             }
         }
     }
@@ -126,6 +127,38 @@ public sealed class Texture
             texture = null;
             return false;
         }
+    }
+
+    /// <summary>
+    /// Reads the size of a PNG file of the kinds that art tools write most, and decodes its pixels only once something
+    /// asks for them, such as a renderer that draws it; null for any other file, which <see cref="TryDecode"/> reads.
+    /// </summary>
+    /// <remarks>For the app's own pictures, which may never be drawn: a damage that the header does not show is found
+    /// when the pixels are decoded, and the picture is then clear, with an error in the log.</remarks>
+    public static Texture? DecodedWhenDrawn(byte[] file) =>
+        PngRows.TryReadSize(file) is { } size
+            ? new Texture(size.Width, size.Height, bytes: null, isPremultiplied: false) { file = file }
+            : null;
+
+    // The pixels of the file that is kept. One that cannot be decoded after all leaves the texture clear, and is let go.
+    private byte[] DecodeFile()
+    {
+        try
+        {
+            var (width, height, rgba) = Decode(file!);
+            if ((width, height) == (Width, Height))
+            {
+                return rgba;
+            }
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or ArgumentException or OverflowException
+            or IndexOutOfRangeException)
+        {
+        }
+
+        Log.Error($"A picture of {Width} by {Height} pixels cannot be decoded, and is left clear");
+        file = null;
+        return new byte[Width * Height * BytesPerPixel];
     }
 
     private static (int Width, int Height, byte[] Rgba) Decode(byte[] file)
@@ -203,7 +236,7 @@ public sealed class Texture
                 return null;
             }
 
-            var pixels = bytes ?? Decode(file!).Rgba;
+            var pixels = bytes ?? DecodeFile();
             var (top, bottom) = revision >= bandFrom ? (bandTop, bandBottom) : (0, Height);
             (bandFrom, bandTop, bandBottom) = (Revision, 0, 0);
             var isHandedOver = file is not null;

@@ -6,6 +6,7 @@ using System.Linq;
 using CsCheck;
 using StbImageSharp;
 using Tovek.Engine.Graphics;
+using Tovek.Testing;
 
 namespace Tovek.Engine.Tests.Graphics;
 
@@ -170,6 +171,24 @@ public sealed class TextureTests
         Assert.True(Texture.TryDecode(file, out _));
         Assert.False(Texture.TryDecode(cut, out _));
         Assert.False(Texture.TryDecode(badFilter, out _));
+    }
+
+    [Fact]
+    public void A_picture_decoded_when_drawn_takes_its_size_from_the_header_and_a_damaged_one_turns_out_clear()
+    {
+        using var test = new TestStage();
+        var file = MadeUpPng(5, 4, 8, 6, seed: 3);
+        var texture = Texture.DecodedWhenDrawn(file);
+
+        Assert.Equal((5, 4), (texture?.Width, texture?.Height));
+        Assert.Equal(ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data, texture?.UpdateSince(null)?.Pixels);
+        Assert.Null(Texture.DecodedWhenDrawn(MadeUpPng(6, 5, 16, 6, seed: 1)));
+        Assert.Null(Texture.DecodedWhenDrawn(Png[..20]));
+
+        var cut = Texture.DecodedWhenDrawn(MadeUpPng(5, 4, 8, 6, seed: 3, rows: 3))!;
+        Assert.Equal(new byte[5 * 4 * 4], cut.UpdateSince(null)?.Pixels);
+        Assert.Contains("cannot be decoded", Assert.Single(test.Log.TakeErrors()));
+        Assert.True(cut.SourceFile.IsEmpty);
     }
 
     /// <summary>A PNG file of random rows, each under the next row filter in turn, whose data is split over two chunks

@@ -16,8 +16,9 @@ namespace Pathwick.Client.Shell.Media;
 /// borders (left, bottom, right, top), all in pixels.</remarks>
 public static class AtlasFile
 {
-    // Screens, skins' templates and scenes all draw from the same built-in atlases: each is decoded once for its folder,
-    // as a second copy of a picture would cost its memory twice over, here and in the graphics driver.
+    // Screens, skins' templates and scenes all draw from the same built-in atlases: each is read once for its folder,
+    // as a second copy of a picture would cost its memory twice over, here and in the graphics driver. Its pixels are
+    // decoded only when it is first drawn, as a skin's template lends its layout alone.
     private static readonly ConditionalWeakTable<AssetFolder, ConcurrentDictionary<string, Lazy<Atlas>>> Loaded = [];
 
     /// <summary>A built-in atlas, read at its first use and shared from then on.</summary>
@@ -26,7 +27,8 @@ public static class AtlasFile
 
     public static Atlas Read(AssetFolder assets, string pathWithoutExtension)
     {
-        if (!Texture.TryDecode(assets.Read(pathWithoutExtension + ".png"), out var texture))
+        var file = assets.Read(pathWithoutExtension + ".png");
+        if ((Texture.DecodedWhenDrawn(file) ?? (Texture.TryDecode(file, out var decoded) ? decoded : null)) is not { } texture)
         {
             throw new InvalidDataException($"The picture of the atlas {pathWithoutExtension} cannot be read");
         }
