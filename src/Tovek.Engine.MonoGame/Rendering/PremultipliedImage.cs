@@ -50,20 +50,27 @@ internal readonly record struct PremultipliedImage(int Width, int Height, byte[]
     /// one that a later pixel still reads.</remarks>
     public PremultipliedImage HalvedInPlace() => HalvedInto(Pixels);
 
+    /// <summary>Writes the row of the next level that two rows make, the same row twice for a picture one row high.</summary>
+    /// <remarks>The target may lie over the upper row, where a pixel of it never lies beyond the first of its four.</remarks>
+    public static void HalveRows(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> target)
+    {
+        var across = upper.Length > 1 ? 1 : 0;
+        for (var x = 0; x < target.Length; x++)
+        {
+            var (a, b, c, d) = (upper[2 * x], upper[2 * x + across], lower[2 * x], lower[2 * x + across]);
+            target[x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+        }
+    }
+
     private PremultipliedImage HalvedInto(byte[] buffer)
     {
         var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
-        var (across, down) = (Width > 1 ? 1 : 0, Height > 1 ? Width : 0);
+        var down = Height > 1 ? 1 : 0;
         var source = Packed;
         var target = MemoryMarshal.Cast<byte, uint>(buffer.AsSpan());
         for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < width; x++)
-            {
-                var at = 2 * (y * Width + x);
-                var (a, b, c, d) = (source[at], source[at + across], source[at + down], source[at + down + across]);
-                target[y * width + x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
-            }
+            HalveRows(source.Slice(2 * y * Width, Width), source.Slice((2 * y + down) * Width, Width), target.Slice(y * width, width));
         }
 
         return new PremultipliedImage(width, height, buffer);

@@ -10,9 +10,10 @@ namespace Tovek.Engine.MonoGame.Rendering;
 /// <summary>Keeps the graphics device's copies of the engine's textures, all of them premultiplied.</summary>
 /// <remarks>
 /// The device keeps its own copy, which a software driver holds in this very process, so an upload makes no other one
-/// where it can help it: a picture decoded from a file is premultiplied and halved in its own pixels, which it hands
-/// over, and the rows that have been written on a premultiplied page, such as the glyphs that text adds, go alone and
-/// straight from it. The copies that a new scene does not draw are let go of once it has settled, and a picture that
+/// where it can help it: a picture that is decoded for its upload goes up a band of rows at a time, its smaller levels
+/// made as the rows come; one already decoded is premultiplied and halved in its own pixels, which it hands over; and
+/// the rows that have been written on a premultiplied page, such as the glyphs that text adds, go alone and straight
+/// from it. The copies that a new scene does not draw are let go of once it has settled, and a picture that
 /// shows again is uploaded again from its texture, which keeps what it needs for that. A copy leaves out the levels of
 /// detail that the screen is too small to show, and is made again with them once a larger screen can.
 /// </remarks>
@@ -98,6 +99,14 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 
         public void CatchUp(Texture texture, ref byte[] scratch)
         {
+            // A picture that is decoded for its upload goes up as its rows come.
+            if (revision is null && texture.TrySendRows(
+                new LevelStream(texture.Width, texture.Height, skipped, LevelCount, texture.IsPremultiplied, LevelStream.To(this))))
+            {
+                revision = texture.Revision;
+                return;
+            }
+
             if (texture.UpdateSince(revision) is not { } update)
             {
                 return;

@@ -7,8 +7,9 @@ namespace Tovek.Engine.Graphics;
 
 /// <summary>
 /// Decodes the PNG files that art tools write most, eight bits a channel with or without alpha and not interlaced, a
-/// row at a time straight into the picture's pixels. The only large buffer of such a decode is its result, where a
-/// general decoder holds the whole inflated file and a second copy of the picture beside it.
+/// row at a time straight into the picture's pixels, or into whatever takes them row by row. The only large buffer of
+/// such a decode is its result, where a general decoder holds the whole inflated file and a second copy of the picture
+/// beside it; a renderer that uploads the rows as they come needs no buffer of the whole picture at all.
 /// </summary>
 internal static class PngRows
 {
@@ -24,13 +25,26 @@ internal static class PngRows
     /// <summary>The pixels, four bytes each with the top row first; null for a file of another kind, or a damaged one.</summary>
     public static (int Width, int Height, byte[] Rgba)? TryDecode(byte[] file)
     {
-        if (TryReadHeader(file) is not { } header)
+        if (TryReadSize(file) is not { } size)
         {
             return null;
         }
 
+        var (width, height) = size;
+        var picture = new WholePicture(width, new byte[width * height * 4]);
+        return TryDecode(file, picture) ? (width, height, picture.Rgba) : null;
+    }
+
+    /// <summary>Sends the pixels to <paramref name="rows"/> as each row is decoded; false for a file of another kind, or
+    /// a damaged one, which may have sent some rows by then.</summary>
+    public static bool TryDecode(byte[] file, IPixelRows rows)
+    {
+        if (TryReadHeader(file) is not { } header)
+        {
+            return false;
+        }
+
         var (width, height, channels) = header;
-        var rgba = new byte[width * height * 4];
         var (row, above) = (new byte[1 + width * channels], new byte[1 + width * channels]);
         try
         {
@@ -40,19 +54,20 @@ internal static class PngRows
                 inflated.ReadExactly(row);
                 if (!Unfilter(row[0], row.AsSpan(1), above.AsSpan(1), channels))
                 {
-                    return null;
+                    return false;
                 }
 
-                Expand(row.AsSpan(1), rgba.AsSpan(y * width * 4, width * 4), channels);
+                Expand(row.AsSpan(1), rows.Row(y)[..(width * 4)], channels);
+                rows.Written(y);
                 (row, above) = (above, row);
             }
         }
         catch (Exception failure) when (failure is InvalidDataException or EndOfStreamException)
         {
-            return null;
+            return false;
         }
 
-        return (width, height, rgba);
+        return true;
     }
 
     private static (int Width, int Height, int Channels)? TryReadHeader(byte[] file)
@@ -130,6 +145,17 @@ internal static class PngRows
         for (int from = 0, to = 0; to < rgba.Length; from += 3, to += 4)
         {
             (rgba[to], rgba[to + 1], rgba[to + 2], rgba[to + 3]) = (row[from], row[from + 1], row[from + 2], byte.MaxValue);
+        }
+    }
+
+    private sealed class WholePicture(int width, byte[] rgba) : IPixelRows
+    {
+        public byte[] Rgba => rgba;
+
+        public Span<byte> Row(int y) => rgba.AsSpan(y * width * 4, width * 4);
+
+        public void Written(int y)
+        {
         }
     }
 

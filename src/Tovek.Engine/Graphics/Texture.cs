@@ -140,7 +140,22 @@ public sealed class Texture
             ? new Texture(size.Width, size.Height, bytes: null, isPremultiplied: false) { file = file }
             : null;
 
-    // The pixels of the file that is kept. One that cannot be decoded after all leaves the texture clear, and is let go.
+    /// <summary>
+    /// Reads a PNG or JPEG file as <see cref="TryDecode"/> does, refusing one that cannot be decoded, but lets go of the
+    /// pixels of a PNG that decodes a row at a time once it has checked them, to decode them again when drawn.
+    /// </summary>
+    public static bool TryDecodeWhenDrawn(byte[] file, [NotNullWhen(true)] out Texture? texture)
+    {
+        if (DecodedWhenDrawn(file) is not { } later)
+        {
+            return TryDecode(file, out texture);
+        }
+
+        texture = PngRows.TryDecode(file, new OneRow(later.Width)) ? later : null;
+        return texture is not null;
+    }
+
+    // The pixels of the file that is kept. One that cannot be decoded after all leaves the texture clear, and is let go.    // The pixels of the file that is kept. One that cannot be decoded after all leaves the texture clear, and is let go.
     private byte[] DecodeFile()
     {
         try
@@ -264,6 +279,19 @@ public sealed class Texture
         return Math.Clamp(levels, 0, most);
     }
 
+    /// <summary>
+    /// Sends the pixels of a picture decoded from a file to <paramref name="rows"/> as they are decoded, while they are
+    /// not in memory, rather than decoding them whole; false for any other texture or a file that does not decode that
+    /// way, for which <see cref="UpdateSince"/> serves. A copy made from the rows is of the current revision.
+    /// </summary>
+    public bool TrySendRows(IPixelRows rows)
+    {
+        lock (pixelsGate)
+        {
+            return bytes is null && file is not null && PngRows.TryDecode(file, rows);
+        }
+    }
+
     /// <summary>Frees the pixels. Whatever still refers to the texture draws nothing.</summary>
     public void Destroy()
     {
@@ -285,4 +313,16 @@ public sealed class Texture
     /// <summary>The texture coordinates, which run upward, of a block of pixels counted from the top left.</summary>
     public Rect CoordinatesOf(float x, float y, float width, float height) =>
         new(x / Width, 1 - (y + height) / Height, (x + width) / Width, 1 - y / Height);
+
+    // Takes each row in turn and forgets it, for a decode that only checks a file.
+    private sealed class OneRow(int width) : IPixelRows
+    {
+        private readonly byte[] row = new byte[width * BytesPerPixel];
+
+        public Span<byte> Row(int y) => row;
+
+        public void Written(int y)
+        {
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using System;
+using System.Collections.Generic;
 using Tovek.Engine.Graphics;
 using Tovek.Engine.MonoGame.Rendering;
 
@@ -46,6 +48,46 @@ public sealed class PremultipliedImageTests
             (apart, inPlace) = (apart.Halved(), inPlace.HalvedInPlace());
             Assert.Equal(apart.Packed.ToArray(), inPlace.Packed.ToArray());
         }
+    }
+
+    [Theory]
+    [InlineData(7, 5, 0)]
+    [InlineData(16, 9, 1)]
+    [InlineData(1, 9, 2)]
+    [InlineData(6, 1, 1)]
+    [InlineData(300, 70, 1)]
+    public void Levels_made_from_rows_as_they_come_match_those_halved_from_the_whole_picture(int width, int height, int skipped)
+    {
+        var random = new System.Random(width * 31 + height);
+        var colors = new Color[width * height];
+        for (var i = 0; i < colors.Length; i++)
+        {
+            colors[i] = Color.FromBytes((byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256), (byte)random.Next(256));
+        }
+
+        var texture = Texture.FromPixels(width, height, colors);
+        var expected = Image(texture);
+        for (var i = 0; i < skipped; i++)
+        {
+            expected = expected.Halved();
+        }
+
+        var levels = new List<PremultipliedImage> { expected };
+        while (levels[^1].Count > 1)
+        {
+            levels.Add(levels[^1].Halved());
+        }
+
+        var sent = levels.ConvertAll(level => new uint[level.Count]);
+        var stream = new LevelStream(width, height, skipped, levels.Count, isPremultiplied: false, (level, top, rows, pixels) =>
+            pixels.AsSpan(0, rows * levels[level].Width).CopyTo(sent[level].AsSpan(top * levels[level].Width)));
+        for (var y = 0; y < height; y++)
+        {
+            texture.Bytes.Slice(y * width * PremultipliedImage.BytesPerPixel, width * PremultipliedImage.BytesPerPixel).CopyTo(stream.Row(y));
+            stream.Written(y);
+        }
+
+        Assert.All(levels, (level, index) => Assert.Equal(level.Packed.ToArray(), sent[index]));
     }
 
     private static PremultipliedImage Image(Texture texture) =>

@@ -174,21 +174,43 @@ public sealed class TextureTests
     }
 
     [Fact]
-    public void A_picture_decoded_when_drawn_takes_its_size_from_the_header_and_a_damaged_one_turns_out_clear()
+    public void A_picture_decoded_when_drawn_sends_its_rows_then_and_a_damaged_one_is_refused_if_checked_or_else_turns_out_clear()
     {
         using var test = new TestStage();
         var file = MadeUpPng(5, 4, 8, 6, seed: 3);
         var texture = Texture.DecodedWhenDrawn(file);
 
         Assert.Equal((5, 4), (texture?.Width, texture?.Height));
-        Assert.Equal(ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data, texture?.UpdateSince(null)?.Pixels);
+        var rows = new Rows(5, 4);
+        Assert.True(texture?.TrySendRows(rows));
+        Assert.Equal(ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data, rows.Pixels);
+        Assert.Equal(rows.Pixels, texture?.UpdateSince(null)?.Pixels);
+        Assert.False(Texture.FromPixels(1, 1, [Color.Clear]).TrySendRows(rows));
         Assert.Null(Texture.DecodedWhenDrawn(MadeUpPng(6, 5, 16, 6, seed: 1)));
         Assert.Null(Texture.DecodedWhenDrawn(Png[..20]));
+
+        Assert.True(Texture.TryDecodeWhenDrawn(file, out var checkedFirst));
+        Assert.True(checkedFirst.TrySendRows(new Rows(5, 4)));
+        Assert.True(Texture.TryDecodeWhenDrawn(MadeUpPng(6, 5, 16, 6, seed: 1), out var general));
+        Assert.False(general.TrySendRows(new Rows(6, 5)));
+        Assert.False(Texture.TryDecodeWhenDrawn(MadeUpPng(5, 4, 8, 6, seed: 3, rows: 3), out _));
 
         var cut = Texture.DecodedWhenDrawn(MadeUpPng(5, 4, 8, 6, seed: 3, rows: 3))!;
         Assert.Equal(new byte[5 * 4 * 4], cut.UpdateSince(null)?.Pixels);
         Assert.Contains("cannot be decoded", Assert.Single(test.Log.TakeErrors()));
         Assert.True(cut.SourceFile.IsEmpty);
+    }
+
+    // Keeps the rows that it is sent, which must come from the top down.
+    private sealed class Rows(int width, int height) : IPixelRows
+    {
+        private int next;
+
+        public byte[] Pixels { get; } = new byte[width * height * 4];
+
+        public Span<byte> Row(int y) => Pixels.AsSpan(y * width * 4, width * 4);
+
+        public void Written(int y) => Assert.Equal(next++, y);
     }
 
     /// <summary>A PNG file of random rows, each under the next row filter in turn, whose data is split over two chunks

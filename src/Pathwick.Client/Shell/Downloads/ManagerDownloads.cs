@@ -69,8 +69,9 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     }
 
     /// <summary>Starts decoding the picture of a file that is on the device on a worker, so that the next load of its
-    /// texture, coming soon, finds it decoded rather than decoding it in its frame. A load that comes before the worker
-    /// has finished decodes the file itself rather than wait, and the worker's picture is left to the collector.</summary>
+    /// texture, coming soon, finds it checked rather than decoding it in its frame; a PNG keeps no pixels from this,
+    /// and is decoded again as it is first drawn. A load that comes before the worker has finished decodes the file
+    /// itself rather than wait, and the worker's picture is left to the collector.</summary>
     public void DecodeAhead(WebFile file)
     {
         var url = file.Url;
@@ -85,7 +86,7 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
             Texture? decoded = null;
             try
             {
-                Texture.TryDecode(bytes!, out decoded);
+                Texture.TryDecodeWhenDrawn(bytes!, out decoded);
             }
             finally
             {
@@ -334,7 +335,7 @@ public sealed class ManagerDownloads : ManagerBehaviour<ManagerDownloads>, ILaye
     }
 
     private static Texture? Decode(string name) =>
-        Data?.TryGetItemFile(name, out var bytes) == true && Texture.TryDecode(bytes!, out var texture) ? texture : null;
+        Data?.TryGetItemFile(name, out var bytes) == true && Texture.TryDecodeWhenDrawn(bytes!, out var texture) ? texture : null;
 
     private void LoadTextFile(string url)
     {
