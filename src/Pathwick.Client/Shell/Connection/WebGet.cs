@@ -9,7 +9,9 @@ namespace Pathwick.Client.Shell.Connection;
 /// <summary>HTTP GET over the platform's client, with the system's usual certificate checks.</summary>
 public sealed class WebGet(TimeSpan timeout) : IHttp, IDisposable
 {
-    private readonly HttpClient client = new() { Timeout = timeout };
+    // Made at the first request, so that an app that fetches nothing over HTTP, as it does offline, never loads the
+    // platform's HTTP and TLS code.
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = timeout });
 
     public WebGet()
         : this(TimeSpan.FromSeconds(30))
@@ -18,10 +20,16 @@ public sealed class WebGet(TimeSpan timeout) : IHttp, IDisposable
 
     public async Task<HttpAnswer> GetAsync(Uri address, CancellationToken cancellation)
     {
-        using var answer = await client.GetAsync(address, HttpCompletionOption.ResponseContentRead, cancellation).ConfigureAwait(false);
+        using var answer = await client.Value.GetAsync(address, HttpCompletionOption.ResponseContentRead, cancellation).ConfigureAwait(false);
         var body = await answer.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
         return new HttpAnswer(answer.StatusCode, body);
     }
 
-    public void Dispose() => client.Dispose();
+    public void Dispose()
+    {
+        if (client.IsValueCreated)
+        {
+            client.Value.Dispose();
+        }
+    }
 }

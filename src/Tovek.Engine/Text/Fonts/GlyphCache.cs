@@ -14,8 +14,11 @@ internal sealed class GlyphCache
 
     public const float LargestPixelSize = 400;
 
-    private const int PageSize = 1024;
-    private const int PageBudget = 4;
+    // A page holds the text of all the app's screens at 720 pixels high with room to spare, and holds it in a quarter of
+    // the memory, here and in the graphics device, of a page twice as wide. The sizes that resizing and zooming leave
+    // behind may fill sixteen pages, as much room as four of those, before they are thrown away.
+    private const int PageSize = 512;
+    private const int PageBudget = 16;
 
     // A clear rim round each picture keeps its edge soft, and its neighbours out, when text is turned.
     private const int Rim = 1;
