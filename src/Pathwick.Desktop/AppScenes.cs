@@ -24,8 +24,9 @@ internal static class AppScenes
         // Only the load scene's managers need the built-in atlases and sounds, so they are read while the first screen shows.
         var shellAssets = Task.Run(() => ShellAssets.Read(stage.Assets));
 
-        // So are the largest pictures of the match screen, which a match that begins soon after then finds decoded. A
-        // failure here repeats, and is reported, when that screen reads them itself.
+        // So are the largest atlases of the match screen, which a match that begins soon after then finds read, with
+        // their pictures' sizes; their pixels are decoded as they are first drawn. A failure here repeats, and is
+        // reported, when that screen reads them itself.
         _ = Task.Run(() =>
         {
             MatchArt.Load(stage.Assets);

@@ -27,7 +27,10 @@ internal sealed class LevelStream(int width, int height, int skipped, int sent, 
 
     /// <summary>Sends the bands to a texture of the device.</summary>
     public static Send To(Texture2D copy) => (level, top, rows, pixels) =>
-        copy.SetData(level, new Rectangle(0, top, Math.Max(copy.Width >> level, 1), rows), pixels, 0, rows * Math.Max(copy.Width >> level, 1));
+    {
+        var width = Math.Max(copy.Width >> level, 1);
+        copy.SetData(level, new Rectangle(0, top, width, rows), pixels, 0, rows * width);
+    };
 
     public Span<byte> Row(int y) => MemoryMarshal.AsBytes((levels ??= Levels())[0].Incoming.AsSpan());
 
@@ -90,7 +93,7 @@ internal sealed class LevelStream(int width, int height, int skipped, int sent, 
 
     private sealed class Level(int width, int height, bool isHeld)
     {
-        private readonly uint[] band = isHeld ? new uint[width * Math.Max(BandBytes / (width * PremultipliedImage.BytesPerPixel), 1)] : [];
+        private readonly uint[] band = isHeld ? new uint[width * Math.Clamp(BandBytes / (width * PremultipliedImage.BytesPerPixel), 1, height)] : [];
         private int bandTop;
         private int bandRows;
 

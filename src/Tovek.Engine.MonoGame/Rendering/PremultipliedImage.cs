@@ -42,16 +42,7 @@ internal readonly record struct PremultipliedImage(int Width, int Height, byte[]
         uint Scaled(int shift) => ((color >> shift & 0xFF) * alpha + 127) / 255 << shift;
     }
 
-    /// <summary>The next mipmap level.</summary>
-    public PremultipliedImage Halved() => HalvedInto(new byte[Math.Max(Width / 2, 1) * Math.Max(Height / 2, 1) * BytesPerPixel]);
-
-    /// <summary>The next mipmap level, written over this one in the same buffer.</summary>
-    /// <remarks>A pixel of the smaller level never lies beyond the first of the four that it is made of, nor reaches
-    /// one that a later pixel still reads.</remarks>
-    public PremultipliedImage HalvedInPlace() => HalvedInto(Pixels);
-
     /// <summary>Writes the row of the next level that two rows make, the same row twice for a picture one row high.</summary>
-    /// <remarks>The target may lie over the upper row, where a pixel of it never lies beyond the first of its four.</remarks>
     public static void HalveRows(ReadOnlySpan<uint> upper, ReadOnlySpan<uint> lower, Span<uint> target)
     {
         var across = upper.Length > 1 ? 1 : 0;
@@ -60,20 +51,6 @@ internal readonly record struct PremultipliedImage(int Width, int Height, byte[]
             var (a, b, c, d) = (upper[2 * x], upper[2 * x + across], lower[2 * x], lower[2 * x + across]);
             target[x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
         }
-    }
-
-    private PremultipliedImage HalvedInto(byte[] buffer)
-    {
-        var (width, height) = (Math.Max(Width / 2, 1), Math.Max(Height / 2, 1));
-        var down = Height > 1 ? 1 : 0;
-        var source = Packed;
-        var target = MemoryMarshal.Cast<byte, uint>(buffer.AsSpan());
-        for (var y = 0; y < height; y++)
-        {
-            HalveRows(source.Slice(2 * y * Width, Width), source.Slice((2 * y + down) * Width, Width), target.Slice(y * width, width));
-        }
-
-        return new PremultipliedImage(width, height, buffer);
     }
 
     private static uint Mean(uint a, uint b, uint c, uint d)

@@ -19,8 +19,11 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
     // their gutters.
     private const int SmallestLevel = 2;
 
+    // A copy leaves out fewer levels than that, as a highest level of none would lift the limit altogether.
+    private const int MostSkipped = SmallestLevel - 1;
+
     // One for each number of levels that a copy leaves out, so that its smallest level stays the texture's own.
-    private readonly SamplerState[] samplers = [.. Enumerable.Range(0, SmallestLevel + 1).Select(skipped => new SamplerState
+    private readonly SamplerState[] samplers = [.. Enumerable.Range(0, MostSkipped + 1).Select(skipped => new SamplerState
     {
         Filter = TextureFilter.Linear,
         AddressU = TextureAddressMode.Clamp,
@@ -74,7 +77,7 @@ internal sealed class Renderer(GraphicsDevice device, params DrawList[] lists) :
 
         var clip = batch.Clip;
         device.ScissorRectangle = new Rectangle((int)clip.Min.X, (int)clip.Min.Y, (int)clip.Width, (int)clip.Height);
-        var copy = textures.CopyOf(batch.Texture, batch.Texture.LevelsBeyondSight(pixelsPerUnit, SmallestLevel));
+        var copy = textures.CopyOf(batch.Texture, batch.Texture.LevelsBeyondSight(pixelsPerUnit, MostSkipped));
         device.SamplerStates[0] = samplers[copy.Skipped];
         device.Textures[0] = copy;
         device.DrawIndexedPrimitives(

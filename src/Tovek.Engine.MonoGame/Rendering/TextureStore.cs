@@ -11,9 +11,8 @@ namespace Tovek.Engine.MonoGame.Rendering;
 /// <remarks>
 /// The device keeps its own copy, which a software driver holds in this very process, so an upload makes no other one
 /// where it can help it: a picture that is decoded for its upload goes up a band of rows at a time, its smaller levels
-/// made as the rows come; one already decoded is premultiplied and halved in its own pixels, which it hands over; and
-/// the rows that have been written on a premultiplied page, such as the glyphs that text adds, go alone and straight
-/// from it. The copies that a new scene does not draw are let go of once it has settled, and a picture that
+/// made as the rows come, and one already in memory is taken a row at a time in the same way; the rows that have been
+/// written on a premultiplied page, such as the glyphs that text adds, go alone and straight from it. The copies that a new scene does not draw are let go of once it has settled, and a picture that
 /// shows again is uploaded again from its texture, which keeps what it needs for that. A copy leaves out the levels of
 /// detail that the screen is too small to show, and is made again with them once a larger screen can.
 /// </remarks>
@@ -23,8 +22,8 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     private readonly ConditionalWeakTable<Texture, Copy> copies = [];
     private readonly SceneSweep sweep = new();
 
-    // One buffer serves the uploads of a frame that are premultiplied or halved apart from their texture. It is let go
-    // of after the frame rather than held for good.
+    // One buffer serves the uploads of a frame whose rows are premultiplied apart from their texture. It is let go of
+    // after the frame rather than held for good.
     private byte[] scratch = [];
 
     /// <param name="texture">What to draw.</param>
@@ -100,10 +99,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         public void CatchUp(Texture texture, ref byte[] scratch)
         {
             // A picture that is decoded for its upload goes up as its rows come.
-            if (revision is null && texture.TrySendRows(
-                new LevelStream(texture.Width, texture.Height, skipped, LevelCount, texture.IsPremultiplied, LevelStream.To(this))))
+            if (revision is null && texture.IsDecodedWhenNeeded && texture.TrySendRows(Levels(texture), out var sent))
             {
-                revision = texture.Revision;
+                revision = sent;
                 return;
             }
 
@@ -113,39 +111,46 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             }
 
             revision = update.Revision;
-
-            // Smaller levels are made from the whole picture, and so is a copy that leaves levels out.
-            var (width, height) = (texture.Width, texture.Height);
-            var whole = LevelCount > 1 || skipped > 0;
-            var (top, bottom) = whole ? (0, height) : (update.Top, update.Bottom);
-            if (update.Pixels.Length == 0 || top == bottom)
+            if (update.Pixels.Length == 0)
             {
                 return;
             }
 
-            var rows = new Rectangle(0, top, width, bottom - top);
-            var (start, length) = (top * width * PremultipliedImage.BytesPerPixel, rows.Height * width * PremultipliedImage.BytesPerPixel);
-            if (texture.IsPremultiplied && !whole)
+            // Smaller levels are made from the whole picture, and so is a copy that leaves levels out, its rows taken as
+            // a file's are.
+            var rowLength = texture.Width * PremultipliedImage.BytesPerPixel;
+            if (LevelCount > 1 || skipped > 0)
+            {
+                var levels = Levels(texture);
+                for (var y = 0; y < texture.Height; y++)
+                {
+                    update.Pixels.AsSpan(y * rowLength, rowLength).CopyTo(levels.Row(y));
+                    levels.Written(y);
+                }
+
+                return;
+            }
+
+            if (update.Top == update.Bottom)
+            {
+                return;
+            }
+
+            var rows = new Rectangle(0, update.Top, texture.Width, update.Bottom - update.Top);
+            var (start, length) = (update.Top * rowLength, rows.Height * rowLength);
+            if (texture.IsPremultiplied)
             {
                 SetData(0, rows, update.Pixels, start, length);
                 return;
             }
 
             var buffer = update.IsHandedOver ? update.Pixels : Copied(update.Pixels.AsSpan(start, length), ref scratch);
-            var image = PremultipliedImage.InPlace(width, rows.Height, buffer, texture.IsPremultiplied);
-            for (var level = -skipped; level < LevelCount; level++)
-            {
-                if (level >= 0)
-                {
-                    SetData(level, whole ? null : rows, image.Pixels, 0, image.ByteCount);
-                }
-
-                if (level + 1 < LevelCount)
-                {
-                    image = image.HalvedInPlace();
-                }
-            }
+            var image = PremultipliedImage.InPlace(texture.Width, rows.Height, buffer, isPremultiplied: false);
+            SetData(0, rows, image.Pixels, 0, length);
         }
+
+        private LevelStream Levels(Texture texture) =>
+            new(texture.Width, texture.Height, skipped, LevelCount, texture.IsPremultiplied, LevelStream.To(this));
 
         private static byte[] Copied(ReadOnlySpan<byte> rows, ref byte[] scratch)
         {

@@ -22,8 +22,8 @@ public sealed class DrawList
 
     public int QuadCount => vertexCount / Geometry.CornersPerQuad;
 
-    /// <summary>The most screen pixels that a UI unit takes anywhere in the picture, which tells a renderer how much of
-    /// a texture's detail can show.</summary>
+    /// <summary>The screen pixels that a UI unit takes, at the largest among the roots drawn, which tells a renderer how
+    /// much detail a picture drawn at its own size can show. A picture that a widget enlarges shows a little less.</summary>
     public float PixelsPerUnit { get; private set; } = 1;
 
     /// <summary>Rises whenever the list is rebuilt, so that a still picture need not be uploaded again.</summary>

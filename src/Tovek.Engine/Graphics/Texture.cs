@@ -79,7 +79,7 @@ public sealed class Texture
 
     /// <summary>The UI units that one of its pixels covers when it is drawn at its own size: 0.5 for art rendered at
     /// twice its size. An atlas sets it for its texture.</summary>
-    public float PixelSize { get; set; } = 1;
+    public float PixelSize { get; internal set; } = 1;
 
     public bool IsDestroyed { get; private set; }
 
@@ -155,7 +155,7 @@ public sealed class Texture
         return texture is not null;
     }
 
-    // The pixels of the file that is kept. One that cannot be decoded after all leaves the texture clear, and is let go.    // The pixels of the file that is kept. One that cannot be decoded after all leaves the texture clear, and is let go.
+    // The pixels of the file that is kept. One that cannot be decoded after all leaves the texture clear, and is let go.
     private byte[] DecodeFile()
     {
         try
@@ -282,13 +282,27 @@ public sealed class Texture
     /// <summary>
     /// Sends the pixels of a picture decoded from a file to <paramref name="rows"/> as they are decoded, while they are
     /// not in memory, rather than decoding them whole; false for any other texture or a file that does not decode that
-    /// way, for which <see cref="UpdateSince"/> serves. A copy made from the rows is of the current revision.
+    /// way, for which <see cref="UpdateSince"/> serves.
     /// </summary>
-    public bool TrySendRows(IPixelRows rows)
+    /// <param name="revision">The revision that a copy made from the rows is of.</param>
+    public bool TrySendRows(IPixelRows rows, out int revision)
     {
         lock (pixelsGate)
         {
+            revision = Revision;
             return bytes is null && file is not null && PngRows.TryDecode(file, rows);
+        }
+    }
+
+    /// <summary>Whether the pixels are decoded from a kept file each time they are needed, and not held.</summary>
+    public bool IsDecodedWhenNeeded
+    {
+        get
+        {
+            lock (pixelsGate)
+            {
+                return bytes is null && file is not null;
+            }
         }
     }
 

@@ -182,17 +182,21 @@ public sealed class TextureTests
 
         Assert.Equal((5, 4), (texture?.Width, texture?.Height));
         var rows = new Rows(5, 4);
-        Assert.True(texture?.TrySendRows(rows));
+        Assert.True(texture?.TrySendRows(rows, out _));
         Assert.Equal(ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data, rows.Pixels);
         Assert.Equal(rows.Pixels, texture?.UpdateSince(null)?.Pixels);
-        Assert.False(Texture.FromPixels(1, 1, [Color.Clear]).TrySendRows(rows));
+        Assert.False(Texture.FromPixels(1, 1, [Color.Clear]).TrySendRows(rows, out _));
         Assert.Null(Texture.DecodedWhenDrawn(MadeUpPng(6, 5, 16, 6, seed: 1)));
         Assert.Null(Texture.DecodedWhenDrawn(Png[..20]));
 
         Assert.True(Texture.TryDecodeWhenDrawn(file, out var checkedFirst));
-        Assert.True(checkedFirst.TrySendRows(new Rows(5, 4)));
+        Assert.True(checkedFirst.TrySendRows(new Rows(5, 4), out _));
+        checkedFirst.Write(0, 0, 1, 1, [1, 2, 3, 4]);
+        Assert.False(checkedFirst.IsDecodedWhenNeeded);
+        Assert.False(checkedFirst.TrySendRows(new Rows(5, 4), out _));
+        Assert.Equal(rows.Pixels[4..], checkedFirst.Bytes[4..].ToArray());
         Assert.True(Texture.TryDecodeWhenDrawn(MadeUpPng(6, 5, 16, 6, seed: 1), out var general));
-        Assert.False(general.TrySendRows(new Rows(6, 5)));
+        Assert.False(general.TrySendRows(new Rows(6, 5), out _));
         Assert.False(Texture.TryDecodeWhenDrawn(MadeUpPng(5, 4, 8, 6, seed: 3, rows: 3), out _));
 
         var cut = Texture.DecodedWhenDrawn(MadeUpPng(5, 4, 8, 6, seed: 3, rows: 3))!;

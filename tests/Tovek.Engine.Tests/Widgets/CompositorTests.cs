@@ -174,14 +174,23 @@ public sealed class CompositorTests : IDisposable
     [Fact]
     public void The_picture_tells_how_many_pixels_a_unit_takes_on_the_largest_of_its_roots()
     {
+        var first = root.Require<UIRoot>();
+        first.Height = 360;
         root.With(Marked(1));
-        test.Attach(new UIRoot { Height = 360 }).With(Marked(2));
+        test.Attach(new UIRoot()).With(Marked(2));
         DrawnMarks();
         Assert.Equal(2, List.PixelsPerUnit);
 
         test.Stage.Screen.Resize(2560, 1440);
         DrawnMarks();
         Assert.Equal(4, List.PixelsPerUnit);
+
+        // A panel without a root is drawn at a pixel a unit, more than a small window gives the roots.
+        first.Height = 720;
+        test.Stage.Screen.Resize(640, 360);
+        test.Attach(new SceneObject("Panel", new Panel(), Marked(3)));
+        DrawnMarks();
+        Assert.Equal(1, List.PixelsPerUnit);
     }
 
     [Fact]

@@ -9,9 +9,10 @@ namespace Pathwick.Client.Shell.Connection;
 /// <summary>HTTP GET over the platform's client, with the system's usual certificate checks.</summary>
 public sealed class WebGet(TimeSpan timeout) : IHttp, IDisposable
 {
-    // Made at the first request, so that an app that fetches nothing over HTTP, as it does offline, never loads the
-    // platform's HTTP and TLS code.
+    // Made at the first request, so that an app that fetches nothing over HTTP, as it does offline, never sets up the
+    // platform's handler and its TLS.
     private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = timeout });
+    private bool disposed;
 
     public WebGet()
         : this(TimeSpan.FromSeconds(30))
@@ -20,6 +21,7 @@ public sealed class WebGet(TimeSpan timeout) : IHttp, IDisposable
 
     public async Task<HttpAnswer> GetAsync(Uri address, CancellationToken cancellation)
     {
+        ObjectDisposedException.ThrowIf(disposed, this);
         using var answer = await client.Value.GetAsync(address, HttpCompletionOption.ResponseContentRead, cancellation).ConfigureAwait(false);
         var body = await answer.Content.ReadAsByteArrayAsync(cancellation).ConfigureAwait(false);
         return new HttpAnswer(answer.StatusCode, body);
@@ -27,6 +29,7 @@ public sealed class WebGet(TimeSpan timeout) : IHttp, IDisposable
 
     public void Dispose()
     {
+        disposed = true;
         if (client.IsValueCreated)
         {
             client.Value.Dispose();

@@ -72,8 +72,8 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
         }
     }
 
-    // The new scene is built while the one before it still stands, so the garbage that the one before has made, the
-    // pictures that it has decoded and uploaded among it, is swept first rather than kept on top of both.
+    // The new scene is built while the one before it still stands, so the garbage that the one before has made is swept
+    // first rather than kept on top of both.
     private static void OnSceneChanging(string scene) => Sweep();
 
     private static void OnSceneLoaded(string scene)
@@ -87,8 +87,8 @@ public sealed class ManagerScenes : ManagerBehaviour<ManagerScenes>
         Sweep();
     }
 
-    // The heap of large objects, where decoded pictures lie, is packed too, and the memory that the sweep frees goes back
-    // to the system.
+    // The heap of large objects, where pictures decoded whole lie, is packed too, and the memory that the sweep frees
+    // goes back to the system.
     private static void Sweep()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

@@ -16,7 +16,8 @@ internal sealed class GlyphCache
 
     // A page holds the text of all the app's screens at 720 pixels high with room to spare, and holds it in a quarter of
     // the memory, here and in the graphics device, of a page twice as wide. The sizes that resizing and zooming leave
-    // behind may fill sixteen pages, as much room as four of those, before they are thrown away.
+    // behind may fill sixteen pages, as much room as four of those, before they are thrown away. A page must hold the
+    // tallest character at the largest size with its rim.
     private const int PageSize = 512;
     private const int PageBudget = 16;
 
